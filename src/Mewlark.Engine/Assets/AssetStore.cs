@@ -1,0 +1,13 @@
+namespace Mewlark.Engine;
+
+/// <summary>Finds assets by path under the asset folder: "Textures/Room/North" is "Textures/Room/North.png".</summary>
+public sealed class AssetStore
+{
+    public AssetStore(string root, IBackend backend) => throw new NotImplementedException();
+
+    /// <summary>Loads now; null when no file of the kind exists at the path.</summary>
+    public T? Load<T>(string path) where T : class => throw new NotImplementedException();
+
+    /// <summary>Loads without stalling the frame; completes on the main thread; null as for <see cref="Load{T}"/>.</summary>
+    public Task<T?> LoadAsync<T>(string path) where T : class => throw new NotImplementedException();
+}

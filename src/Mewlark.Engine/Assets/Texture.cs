@@ -1,0 +1,14 @@
+namespace Mewlark.Engine;
+
+/// <summary>A picture the backend can draw; it knows its size in pixels.</summary>
+public sealed class Texture(string name, int width, int height, object? handle = null)
+{
+    public string Name { get; } = name;
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>The backend's own object for this texture.</summary>
+    public object? Handle { get; } = handle;
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
+}

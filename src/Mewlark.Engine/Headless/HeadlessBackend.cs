@@ -1,0 +1,186 @@
+using System.Buffers.Binary;
+
+namespace Mewlark.Engine.Headless;
+
+/// <summary>A backend without a window: sizes are set by hand, draws and sounds are recorded.</summary>
+public sealed class HeadlessBackend : IBackend
+{
+    public HeadlessBackend(string dataFolder, int width = 720, int height = 1280)
+    {
+        Window = new HeadlessWindow { Width = width, Height = height };
+        Platform = new HeadlessPlatform(dataFolder);
+    }
+
+    public HeadlessWindow Window { get; }
+    public HeadlessGraphics Graphics { get; } = new();
+    public HeadlessAudio Audio { get; } = new();
+    public HeadlessInput Input { get; } = new();
+    public HeadlessPlatform Platform { get; }
+
+    IWindow IBackend.Window => Window;
+    IGraphicsDevice IBackend.Graphics => Graphics;
+    IAudioDevice IBackend.Audio => Audio;
+    IInputSource IBackend.Input => Input;
+    IPlatform IBackend.Platform => Platform;
+}
+
+public sealed class HeadlessWindow : IWindow
+{
+    public int Width { get; set; }
+    public int Height { get; set; }
+
+    /// <summary>The safe area; by default the whole surface.</summary>
+    public Rect? SafeAreaOverride { get; set; }
+
+    public Rect SafeArea => SafeAreaOverride ?? new Rect(0, 0, Width, Height);
+}
+
+/// <summary>Textures that know only their size; the last frame's draws kept for inspection.</summary>
+public sealed class HeadlessGraphics : IGraphicsDevice
+{
+    public DrawList? LastFrame { get; private set; }
+    public int FramesPresented { get; private set; }
+    public List<string> Captures { get; } = new();
+
+    public Texture? LoadTexture(string name, byte[] data, string extension) =>
+        ReadPngSize(data) is var (w, h) ? new Texture(name, w, h) : null;
+
+    public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints) => null;
+
+    public void Present(DrawList list)
+    {
+        LastFrame = list;
+        FramesPresented++;
+    }
+
+    /// <summary>Writes a blank PNG of the window's size, so scripts that take screenshots run headless.</summary>
+    public void Capture(string path)
+    {
+        int w = Math.Max(1, LastFrame?.Width ?? 1), h = Math.Max(1, LastFrame?.Height ?? 1);
+        PngWriter.WriteSolid(path, w, h, LastFrame?.ClearColor ?? Color.Black);
+        Captures.Add(path);
+    }
+
+    static (int Width, int Height)? ReadPngSize(byte[] data)
+    {
+        ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        if (data.Length < 24 || !data.AsSpan(0, 8).SequenceEqual(signature)) return null;
+        return (BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(20)));
+    }
+}
+
+/// <summary>Sound that plays nowhere: voices run out after their clip's length of serviced frames.</summary>
+public sealed class HeadlessAudio : IAudioDevice
+{
+    readonly List<HeadlessVoice> voices = new();
+
+    /// <summary>Every start of a clip, in order.</summary>
+    public List<HeadlessVoice> Played { get; } = new();
+
+    public float MasterVolume { get; set; } = 1;
+
+    internal Func<double>? Clock { get; set; }
+
+    public AudioClip? LoadClip(string name, byte[] data, string extension) =>
+        extension.Equals(".wav", StringComparison.OrdinalIgnoreCase) && WavLength(data) is { } length
+            ? new AudioClip(name, length)
+            : extension.Equals(".ogg", StringComparison.OrdinalIgnoreCase) && data.Length > 4 && data[0] == 'O' && data[1] == 'g'
+                ? new AudioClip(name, 1)
+                : null;
+
+    public IVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        var voice = new HeadlessVoice(clip, volume, loop, Clock?.Invoke() ?? 0);
+        voices.Add(voice);
+        Played.Add(voice);
+        return voice;
+    }
+
+    public void Service()
+    {
+        double now = Clock?.Invoke() ?? 0;
+        foreach (var v in voices) v.Advance(now);
+        voices.RemoveAll(v => !v.IsPlaying);
+    }
+
+    static double? WavLength(byte[] data)
+    {
+        if (data.Length < 44 || data[0] != 'R' || data[8] != 'W') return null;
+        int byteRate = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(28));
+        int at = 12;
+        while (at + 8 <= data.Length)
+        {
+            int size = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(at + 4));
+            if (data[at] == 'd' && data[at + 1] == 'a' && data[at + 2] == 't' && data[at + 3] == 'a')
+                return byteRate > 0 ? (double)Math.Min(size, data.Length - at - 8) / byteRate : 0;
+            at += 8 + size + (size & 1);
+        }
+        return null;
+    }
+}
+
+/// <summary>A recorded voice.</summary>
+public sealed class HeadlessVoice(AudioClip clip, float volume, bool loop, double startedAt) : IVoice
+{
+    double played;
+    double last = startedAt;
+
+    public AudioClip Clip { get; } = clip;
+    public bool Loop { get; } = loop;
+    public double StartedAt { get; } = startedAt;
+    public bool IsPlaying { get; private set; } = true;
+    public bool IsPaused { get; private set; }
+    public float Volume { get; set; } = volume;
+
+    public void Pause() => IsPaused = true;
+    public void Resume() => IsPaused = false;
+    public void Stop() => IsPlaying = false;
+
+    internal void Advance(double now)
+    {
+        if (IsPlaying && !IsPaused) played += now - last;
+        last = now;
+        if (!Loop && played >= Clip.LengthSeconds) IsPlaying = false;
+    }
+
+    public override string ToString() => Clip.Name;
+}
+
+/// <summary>Input queued by tests, delivered one batch a frame.</summary>
+public sealed class HeadlessInput : IInputSource
+{
+    readonly Queue<Action<InputFrame>> batches = new();
+
+    /// <summary>Queues changes for one coming frame.</summary>
+    public void Enqueue(Action<InputFrame> batch) => batches.Enqueue(batch);
+
+    public void Poll(InputFrame frame)
+    {
+        if (batches.TryDequeue(out var batch)) batch(frame);
+    }
+}
+
+public sealed class HeadlessPlatform(string dataFolder) : IPlatform
+{
+    public string DataFolder { get; } = dataFolder;
+    public string ApplicationId { get; set; } = "com.example.headless";
+    public string SystemLanguage { get; set; } = "en-US";
+    public string RegionCode { get; set; } = "US";
+    public bool IsNetworkReachable { get; set; } = true;
+    public string ClipboardText { get; set; } = "";
+    public List<string> OpenedUrls { get; } = new();
+    public HeadlessBridge Bridge { get; } = new();
+    IPlatformBridge IPlatform.Bridge => Bridge;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+}
+
+public sealed class HeadlessBridge : IPlatformBridge
+{
+    public List<(string Text, string? ImagePath)> Shared { get; } = new();
+    public List<int> Vibrations { get; } = new();
+    public string DeviceId { get; set; } = "headless-device";
+
+    public void Share(string text, string? imagePath) => Shared.Add((text, imagePath));
+    public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
+}

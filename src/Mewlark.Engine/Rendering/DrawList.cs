@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Mewlark.Engine;
+
+public enum DrawKind
+{
+    /// <summary>A textured quad; a null texture fills the quad with the colour.</summary>
+    Quad,
+
+    /// <summary>One glyph of a font.</summary>
+    Glyph,
+}
+
+/// <summary>
+/// One thing to draw, in window pixels with y down. A quad gives its corners (top-left, top-right,
+/// bottom-right, bottom-left of the unturned picture) and the part of the texture to show (0 to 1, v down).
+/// A glyph gives its pen position on the line's ascent line, its pixel size and its turn in degrees clockwise.
+/// </summary>
+public struct DrawCommand
+{
+    public DrawKind Kind;
+    public Texture? Texture;
+    public Vector2 TopLeft, TopRight, BottomRight, BottomLeft;
+    public Rect Uv;
+    public Color Color;
+    public Font? Font;
+    public int CodePoint;
+    public float PixelSize;
+    public float Rotation;
+
+    /// <summary>The node that drew this; for tests and tools.</summary>
+    public Node? Source;
+}
+
+/// <summary>A frame's draws in order, reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    DrawCommand[] items = new DrawCommand[256];
+
+    public int Count { get; private set; }
+
+    /// <summary>The window size the list was made for.</summary>
+    public int Width { get; internal set; }
+
+    public int Height { get; internal set; }
+
+    public Color ClearColor { get; internal set; } = Color.Black;
+
+    public ReadOnlySpan<DrawCommand> Commands => items.AsSpan(0, Count);
+
+    internal void Clear() => Count = 0;
+
+    public void Add(in DrawCommand command)
+    {
+        if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+        items[Count++] = command;
+    }
+}

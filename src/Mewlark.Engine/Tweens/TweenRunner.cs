@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Mewlark.Engine;
+
+/// <summary>Advances tweens once a frame on the loop's clock.</summary>
+public sealed class TweenRunner
+{
+    readonly GameLoop loop;
+    readonly List<Tween> running = new();
+
+    internal TweenRunner(GameLoop loop) => this.loop = loop;
+
+    public int Count => running.Count;
+
+    /// <summary>
+    /// Starts a tween of <paramref name="property"/> of <paramref name="owner"/>; <paramref name="apply"/> gets the
+    /// eased progress from 0 to 1. A running tween of the same owner and property is stopped.
+    /// </summary>
+    public Tween Start(Component owner, string property, float duration, Ease ease, bool unscaled, Action<float> apply)
+    {
+        loop.AssertMainThread();
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner && running[i].Property == property)
+            {
+                running[i].Kill();
+                running.RemoveAt(i);
+            }
+        double now = unscaled ? loop.Clock.UnscaledTime : loop.Clock.Time;
+        var tween = new Tween(owner, property, now, duration, ease, unscaled, apply);
+        tween.Evaluate(now);
+        running.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Stops every tween of an owner.</summary>
+    public void KillAll(Component owner, bool complete = false)
+    {
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner)
+            {
+                running[i].Kill(complete);
+                running.RemoveAt(i);
+            }
+    }
+
+    internal void Advance()
+    {
+        // Index loop: a tween's completion may start another, which joins next frame.
+        int count = running.Count;
+        for (int i = 0; i < count && i < running.Count; i++)
+        {
+            var tween = running[i];
+            bool remove = tween.IsFinished || tween.Owner.IsDestroyed;
+            if (!remove)
+            {
+                double time = tween.Unscaled ? loop.Clock.UnscaledTime : loop.Clock.Time;
+                try
+                {
+                    remove = tween.Evaluate(time);
+                }
+                catch (Exception error)
+                {
+                    GameLoop.ReportError(error);
+                    remove = true;
+                }
+            }
+            if (!remove) continue;
+            tween.Kill();
+            running.RemoveAt(i);
+            i--;
+            count--;
+        }
+    }
+}
+
+/// <summary>Tweens of the common properties.</summary>
+public static class TweenExtensions
+{
+    public static Tween TweenAlpha(this CanvasGroup group, float to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    {
+        float from = group.Alpha;
+        return group.Loop.Tweens.Start(group, "alpha", duration, ease, unscaled, t => group.Alpha = from + (to - from) * t);
+    }
+
+    public static Tween TweenAlpha(this Graphic graphic, float to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    {
+        float from = graphic.Color.A;
+        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, unscaled,
+            t => graphic.Color = graphic.Color with { A = from + (to - from) * t });
+    }
+
+    public static Tween TweenColor(this Graphic graphic, Color to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    {
+        var from = graphic.Color;
+        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, unscaled, t => graphic.Color = Color.Lerp(from, to, t));
+    }
+
+    /// <summary>Tweens the scale of the component's node.</summary>
+    public static Tween TweenScale(this Component component, Vector2 to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    {
+        var node = component.Node;
+        var from = node.LocalScale;
+        return component.Loop.Tweens.Start(component, "scale", duration, ease, unscaled,
+            t => node.LocalScale = Vector2.Lerp(from, to, t));
+    }
+}
