@@ -11,6 +11,7 @@ public sealed class InputSystem
 {
     readonly GameLoop loop;
     readonly InputFrame frame = new();
+    readonly Queue<Action<InputFrame>> injected = new();
     readonly PointerEvent pointerEvent = new();
     readonly SelectEvent selectEvent = new();
     Node? pressed;
@@ -29,10 +30,17 @@ public sealed class InputSystem
     /// <summary>Whether the key was pressed since the last frame.</summary>
     public bool WasPressed(Key key) => frame.KeysPressed.Contains(key);
 
+    /// <summary>
+    /// Queues synthetic input for the next frame, after the device's own: it takes the same path as a player's.
+    /// Each call is one frame's worth; several calls fill consecutive frames.
+    /// </summary>
+    public void Inject(Action<InputFrame> changes) => injected.Enqueue(changes);
+
     internal void Process(IInputSource source)
     {
         frame.Clear();
         source.Poll(frame);
+        if (injected.TryDequeue(out var changes)) changes(frame);
         foreach (var change in frame.Pointer)
         {
             var position = new Vector2(change.WindowPosition.X, loop.Screen.Height - change.WindowPosition.Y);
