@@ -152,8 +152,13 @@ public sealed partial class GameLoop
     void CollectFrameComponents()
     {
         frameComponents.Clear();
-        foreach (var scene in Scenes.Loaded)
-            for (int i = 0; i < scene.RootList.Count; i++) Collect(scene.RootList[i]);
+        // Index loops: the frame must not allocate enumerators.
+        var scenes = Scenes.Loaded;
+        for (int s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].RootList;
+            for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
+        }
     }
 
     void Collect(Node node)

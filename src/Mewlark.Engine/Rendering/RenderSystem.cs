@@ -93,8 +93,9 @@ public sealed class RenderSystem
     void CollectCanvases()
     {
         canvases.Clear();
-        foreach (var scene in loop.Scenes.Loaded)
-            foreach (var root in scene.RootList)
+        var scenes = loop.Scenes.Loaded;
+        for (int s = 0; s < scenes.Count; s++)
+            foreach (var root in scenes[s].RootList)
                 if (root.ActiveSelf && root.GetComponent<Canvas>() is { IsActiveAndEnabled: true } canvas)
                 {
                     // Insertion keeps canvases of equal order in scene order.

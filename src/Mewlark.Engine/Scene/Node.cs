@@ -88,6 +88,7 @@ public sealed partial class Node
             if (p == this) throw new InvalidOperationException($"Node \"{Name}\" cannot become its own descendant.");
 
         Scene?.Loop.AssertMainThread();
+        (parent?.Scene ?? rootScene)?.Loop.AssertMainThread();
         bool was = ActiveInHierarchy;
         DetachFromParent();
         Scene? newScene;
