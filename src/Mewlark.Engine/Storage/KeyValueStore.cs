@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Mewlark.Engine;
 
 /// <summary>
@@ -8,25 +12,194 @@ public sealed class KeyValueStore
 {
     public const string FileName = "prefs.json";
 
-    /// <summary>Reads the store from the folder; an unreadable file is kept aside and the store starts empty.</summary>
-    public KeyValueStore(string dataFolder) => throw new NotImplementedException();
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public bool HasKey(string key) => throw new NotImplementedException();
+    // Relaxed escaping keeps non-ASCII text readable in the file; it is never embedded in HTML.
+    static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    // Each value is an int, a string, or a JsonElement of any other JSON type, kept so it is written back as it was.
+    readonly OrderedDictionary<string, object> values = new(StringComparer.Ordinal);
+    bool dirty;
+
+    /// <summary>Reads the store from the folder; an unreadable file is kept aside and the store starts empty.</summary>
+    public KeyValueStore(string dataFolder)
+    {
+        ArgumentNullException.ThrowIfNull(dataFolder);
+        FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            Load();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Starting empty here would overwrite the player's file on the next flush.
+            throw new IOException($"Could not read settings from {FilePath}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Full path of the settings file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>True when the key is present, whatever the type of its value.</summary>
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.ContainsKey(key);
+    }
 
     /// <summary>The integer under the key, or <paramref name="defaultValue"/> when missing or not an integer.</summary>
-    public int GetInt(string key, int defaultValue = 0) => throw new NotImplementedException();
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+    }
 
     /// <summary>The text under the key, or <paramref name="defaultValue"/> when missing or not a text.</summary>
-    public string GetString(string key, string defaultValue = "") => throw new NotImplementedException();
+    public string GetString(string key, string defaultValue = "")
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+    }
 
-    public void SetInt(string key, int value) => throw new NotImplementedException();
+    /// <summary>Stores an integer under the key (in memory until <see cref="Flush"/>).</summary>
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetString(string key, string value) => throw new NotImplementedException();
+    /// <summary>Stores a text under the key (in memory until <see cref="Flush"/>).</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
 
-    public void DeleteKey(string key) => throw new NotImplementedException();
+    /// <summary>Removes the key if present.</summary>
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (values.Remove(key))
+            dirty = true;
+    }
 
-    public void DeleteAll() => throw new NotImplementedException();
+    /// <summary>Removes every key.</summary>
+    public void DeleteAll()
+    {
+        if (values.Count == 0)
+            return;
+        values.Clear();
+        dirty = true;
+    }
 
     /// <summary>Writes the store to disk if anything changed since the last flush.</summary>
-    public void Flush() => throw new NotImplementedException();
+    /// <exception cref="IOException">The file could not be written; the values stay in memory.</exception>
+    public void Flush()
+    {
+        if (!dirty)
+            return;
+        var tempPath = FilePath + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                Write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(tempPath, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Could not save settings to {FilePath}: {e.Message}", e);
+        }
+        dirty = false;
+    }
+
+    void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (values.TryGetValue(key, out var old) && old.Equals(value))
+            return;
+        values[key] = value;
+        dirty = true;
+    }
+
+    void Load()
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+        if (!TryParse(bytes))
+        {
+            values.Clear();
+            KeepAside();
+        }
+    }
+
+    bool TryParse(byte[] bytes)
+    {
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            // The reader does not check the bytes inside strings, so check the whole file up front.
+            StrictUtf8.GetCharCount(json.Span);
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return false;
+            // A repeated key keeps its first place and its last value.
+            foreach (var property in document.RootElement.EnumerateObject())
+                values[property.Name] = FromElement(property.Value);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or DecoderFallbackException)
+        {
+            return false;
+        }
+    }
+
+    static object FromElement(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number when element.TryGetInt32(out var number) => number,
+        JsonValueKind.String => element.GetString()!,
+        _ => element.Clone(),
+    };
+
+    // Never overwrites an earlier unreadable file: the player may want any of them back.
+    void KeepAside()
+    {
+        var aside = FilePath + ".unreadable";
+        for (var n = 1; File.Exists(aside) || Directory.Exists(aside); n++)
+            aside = $"{FilePath}.unreadable.{n}";
+        File.Move(FilePath, aside);
+    }
+
+    void Write(Stream stream)
+    {
+        using (var writer = new Utf8JsonWriter(stream, WriterOptions))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                switch (value)
+                {
+                    case int number: writer.WriteNumberValue(number); break;
+                    case string text: writer.WriteStringValue(text); break;
+                    case JsonElement other: other.WriteTo(writer); break;
+                }
+            }
+            writer.WriteEndObject();
+        }
+        stream.WriteByte((byte)'\n');
+    }
 }
