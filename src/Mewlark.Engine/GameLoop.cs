@@ -7,8 +7,8 @@ namespace Mewlark.Engine;
 /// <item>Input: the screen size is read, pointer and key events are dispatched (hit-testing uses the last layout).</item>
 /// <item>Tasks: posted work, next-frame waits and due delays resume, in that order.</item>
 /// <item>Start: components that have not started run <see cref="Component.OnStart"/>.</item>
-/// <item>Update: <see cref="Component.OnUpdate"/>, in tree order.</item>
-/// <item>Tweens and animation clips advance.</item>
+/// <item>Update: <see cref="Component.OnUpdate"/>, in tree order (animation players apply their clips here).</item>
+/// <item>Tweens advance.</item>
 /// <item>Late update: <see cref="Component.OnLateUpdate"/>, in tree order.</item>
 /// <item>End of frame: nodes destroyed with <see cref="Node.Destroy"/> and unloaded scenes go.</item>
 /// <item>Layout: every canvas lays out its tree for the current screen.</item>
