@@ -1,0 +1,29 @@
+using Mewlark.Core;
+using Mewlark.Engine;
+
+namespace Mewlark.Views;
+
+/// <summary>The base of every view component: the services, through the registry's accessors.</summary>
+public abstract class ViewBase : Component
+{
+    public static ProjectSettings? Settings => DependencyObject.Settings;
+    public static Random? Random => DependencyObject.Random;
+    public static INavigator? Navigator => DependencyObject.Navigator;
+}
+
+/// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>
+public abstract class NavigatableBase : ViewBase
+{
+    public virtual object? Parameter { get; set; }
+}
+
+/// <summary>A dialog closes by publishing one result on <see cref="Close"/>: an option's index, or null.</summary>
+public abstract class DialogBase : NavigatableBase
+{
+    public R3.Subject<int?> Close { get; set; } = new();
+}
+
+/// <summary>Marks a dialog that closes without the close sound.</summary>
+public interface ISupressCloseSoundDialog
+{
+}
