@@ -33,3 +33,20 @@ public readonly record struct TextSettings(
     TextAlignment Alignment = TextAlignment.UpperLeft,
     TextWrap Wrap = TextWrap.Words,
     float LineSpacing = 1f);
+
+/// <summary>A font's vertical metrics at a pixel size; the descent is negative (below the baseline).</summary>
+public readonly record struct FontMetrics(float Ascent, float Descent, float LineGap)
+{
+    /// <summary>The distance between baselines of single-spaced lines.</summary>
+    public float LineHeight => Ascent - Descent + LineGap;
+}
+
+/// <summary>
+/// One laid-out line: the characters it shows (<see cref="Start"/>, <see cref="Length"/> into the text, without
+/// the line break or the spaces at a wrap), its glyphs in the layout, its first pen position and its width.
+/// </summary>
+public readonly record struct TextLine(int Start, int Length, int FirstGlyph, int GlyphCount, Vector2 Origin, float Width)
+{
+    /// <summary>The index just past the line's last character.</summary>
+    public int End => Start + Length;
+}
