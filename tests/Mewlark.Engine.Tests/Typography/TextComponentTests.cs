@@ -2,7 +2,7 @@ using System.Numerics;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Engine.Tests.Text;
+namespace Mewlark.Engine.Tests.Typography;
 
 public class TextComponentTests
 {

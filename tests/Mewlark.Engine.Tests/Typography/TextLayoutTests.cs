@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mewlark.Engine;
 
-namespace Mewlark.Engine.Tests.Text;
+namespace Mewlark.Engine.Tests.Typography;
 
 public class TextLayoutTests
 {

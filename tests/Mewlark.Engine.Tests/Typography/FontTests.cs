@@ -1,6 +1,6 @@
 using Mewlark.Engine;
 
-namespace Mewlark.Engine.Tests.Text;
+namespace Mewlark.Engine.Tests.Typography;
 
 public class FontTests
 {

@@ -1,6 +1,6 @@
 using Mewlark.Engine;
 
-namespace Mewlark.Engine.Tests.Text;
+namespace Mewlark.Engine.Tests.Typography;
 
 /// <summary>The game's committed fonts, read once from the asset folder.</summary>
 static class TestFonts
