@@ -1,0 +1,97 @@
+using Mewlark.Engine;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+public class TransitionTests
+{
+    const string FadeTemplate = """
+        <Node name="Transition" stretch="true">
+          <TransitionViewFade fade="Cover" group="Cover" />
+          <Node name="Cover" stretch="true">
+            <Image color="#101010FF" />
+            <CanvasGroup />
+          </Node>
+        </Node>
+        """;
+
+    static (ViewHost Host, TransitionViewFade Fade, CanvasGroup Group) MakeFade()
+    {
+        var host = new ViewHost();
+        var root = host.Instantiate("Prefabs/Transition", FadeTemplate);
+        return (host, root.GetComponent<TransitionViewFade>()!, root.Find("Cover")!.GetComponent<CanvasGroup>()!);
+    }
+
+    [Theory]
+    [InlineData("#FFFFFFFF", 1f)]
+    [InlineData("#FFF", 1f)]
+    [InlineData("not a colour", 16 / 255f)]
+    [InlineData("", 16 / 255f)]
+    [InlineData(null, 16 / 255f)]
+    public void SetColorTakesOnlyHtmlColours(string? text, float expectedRed)
+    {
+        var (host, fade, _) = MakeFade();
+        using var _ = host;
+        fade.SetColor(text);
+        Assert.Equal(expectedRed, fade.FadeColor.R, 4);
+    }
+
+    [Fact]
+    public void TheExtensionsIgnoreOtherTransitionsAndNone()
+    {
+        TransitionViewBase? none = null;
+        none.SetColor("#FFFFFFFF");
+        none.SetDuration(1);
+        var other = new OtherTransition();
+        other.SetColor("#FFFFFFFF");
+        other.SetDuration(1);
+
+        var (host, fade, _) = MakeFade();
+        using var _ = host;
+        fade.SetDuration(1);
+        Assert.Equal(1, fade.Duration);
+    }
+
+    [Fact]
+    public void HidingFadesTheCoverInAndShowingFadesItOutAndSwitchesItOff()
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        var cover = group.Node;
+
+        var hide = fade.HideAsync(CancellationToken.None);
+        Assert.Equal(0, group.Alpha);
+        Assert.False(group.Interactable);
+        host.Host.StepMilliseconds(200);
+        Assert.InRange(group.Alpha, 0.3f, 0.7f);
+        host.Host.StepUntil(() => hide.IsCompleted, 60);
+        Assert.Equal(1, group.Alpha);
+
+        var show = fade.ShowAsync(CancellationToken.None);
+        Assert.True(cover.ActiveSelf);
+        host.Host.StepUntil(() => show.IsCompleted, 60);
+        Assert.Equal(0, group.Alpha);
+        Assert.True(group.Interactable);
+        Assert.False(cover.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACancelledHideStillEndsFullyCovered()
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        using var cancel = new CancellationTokenSource();
+        var hide = fade.HideAsync(cancel.Token);
+        host.Host.Step(3);
+        cancel.Cancel();
+        host.Host.StepUntil(() => hide.IsCompleted, 5);
+        Assert.Equal(1, group.Alpha);
+    }
+
+    sealed class OtherTransition : TransitionViewBase
+    {
+        public override Task ShowAsync(CancellationToken cancellation) => Task.CompletedTask;
+        public override Task HideAsync(CancellationToken cancellation) => Task.CompletedTask;
+        public override void HideImmediately() { }
+    }
+}
