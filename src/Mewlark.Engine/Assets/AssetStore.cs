@@ -10,4 +10,7 @@ public sealed class AssetStore
 
     /// <summary>Loads without stalling the frame; completes on the main thread; null as for <see cref="Load{T}"/>.</summary>
     public Task<T?> LoadAsync<T>(string path) where T : class => throw new NotImplementedException();
+
+    /// <summary>Rebuilds the font's drawing handle for the given code points and printable ASCII.</summary>
+    public void PrepareFont(Font font, IEnumerable<int> codePoints) => throw new NotImplementedException();
 }
