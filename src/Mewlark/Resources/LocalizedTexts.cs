@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using System.Text;
 using Mewlark.Core.World;
 
 namespace Mewlark.Resources;
@@ -223,6 +225,14 @@ public static class LocalizedTexts
 
     public static IReadOnlyDictionary<LocalizeResource, string> English { get; } =
         Table.ToDictionary(row => row.Key, row => row.English).AsReadOnly();
+
+    /// <summary>Every code point the texts of both languages use, line breaks aside, ascending: what a font needs
+    /// to draw any of them.</summary>
+    public static IReadOnlyCollection<int> CodePoints { get; } = Table
+        .SelectMany(row => row.Japanese.EnumerateRunes().Concat(row.English.EnumerateRunes()))
+        .Where(rune => !Rune.IsControl(rune))
+        .Select(rune => rune.Value)
+        .ToImmutableSortedSet();
 
     public static IReadOnlyDictionary<LocalizeResource, string> For(Language language) => language switch
     {

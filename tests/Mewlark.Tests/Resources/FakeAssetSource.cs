@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using Mewlark.Engine;
+using Mewlark.Resources;
+
+namespace Mewlark.Tests.Resources;
+
+/// <summary>Hands out one stand-in object per path and kind, and records every request in order.</summary>
+public sealed class FakeAssetSource(GameLoop loop) : IAssetSource
+{
+    private readonly Dictionary<string, object> given = new();
+    private int inFlight;
+
+    /// <summary>Every request, in order.</summary>
+    public List<(Type Kind, string Path)> Requests { get; } = new();
+
+    public List<string> Paths => Requests.Select(request => request.Path).ToList();
+
+    /// <summary>Paths with no asset.</summary>
+    public HashSet<string> Missing { get; } = new();
+
+    /// <summary>A path whose load throws.</summary>
+    public string? FailAt { get; set; }
+
+    /// <summary>When set, every load completes a frame later instead of at once.</summary>
+    public bool TakesAFrame { get; set; }
+
+    public int MostInFlight { get; private set; }
+
+    public bool LoadedOffMainThread { get; private set; }
+
+    public List<(Font Font, int[] CodePoints)> PreparedFonts { get; } = new();
+
+    /// <summary>The object handed out for the path, or null if it was never handed out.</summary>
+    public object? Given(string path) => given.GetValueOrDefault(path);
+
+    public async Task<T?> LoadAsync<T>(string path) where T : class
+    {
+        Requests.Add((typeof(T), path));
+        inFlight++;
+        MostInFlight = Math.Max(MostInFlight, inFlight);
+        try
+        {
+            if (TakesAFrame) await loop.NextFrameAsync();
+            LoadedOffMainThread |= !loop.IsMainThread;
+            if (path == FailAt) throw new IOException("disk on fire: " + path);
+            if (Missing.Contains(path)) return null;
+
+            // Some asset kinds have no public constructor; the provider only stores and hands on references.
+            var asset = (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
+            given[path] = asset;
+            return asset;
+        }
+        finally
+        {
+            inFlight--;
+        }
+    }
+
+    public void PrepareFont(Font font, IEnumerable<int> codePoints) => PreparedFonts.Add((font, codePoints.ToArray()));
+}

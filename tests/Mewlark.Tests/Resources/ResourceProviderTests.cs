@@ -1,0 +1,311 @@
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Resources;
+using R3;
+
+namespace Mewlark.Tests.Resources;
+
+public sealed class ResourceProviderTests : IDisposable
+{
+    private const string EnglishFont = "Fonts/Antonio-Regular";
+    private const string JapaneseFont = "Fonts/cinecaption2.28";
+    private const string JapaneseTitle = "Textures/Localize/Title_jp";
+    private const string EnglishTitle = "Textures/Localize/Title_en";
+
+    private readonly HeadlessHost host = new();
+    private readonly FakeAssetSource assets;
+    private readonly ResourceProvider provider;
+
+    public ResourceProviderTests()
+    {
+        assets = new FakeAssetSource(host.Loop);
+        provider = new ResourceProvider(assets);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    // Runs frames until the phase ends; the task tells how it ended.
+    private Task RunPhase(string phase)
+    {
+        var task = phase == "first" ? provider.InitializeAsync() : provider.AdditionalLoadAsync();
+        host.StepUntil(() => task.IsCompleted, maxFrames: 1000);
+        return task;
+    }
+
+    private bool Flag(string phase) => phase == "first" ? provider.IsInitialized : provider.IsLoadCompleted;
+
+    private Observable<bool> Done(string phase) => phase == "first" ? provider.Initialized : provider.LoadCompleted;
+
+    [Fact]
+    public void First_phase_loads_fonts_title_pictures_templates_then_sounds_one_after_another()
+    {
+        var expected = new List<(Type, string)>
+        {
+            (typeof(Font), EnglishFont),
+            (typeof(Font), JapaneseFont),
+            (typeof(Texture), JapaneseTitle),
+            (typeof(Texture), EnglishTitle),
+        };
+        expected.AddRange(PrefabNames.GetItems().Select(path => (typeof(ViewTemplate), path)));
+        expected.AddRange(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
+
+        // The announcement comes once texts, fonts and title pictures exist, before any template loads.
+        var announcements = new List<(Language Language, int Requests, int PreparedFonts, Texture? Title)>();
+        using var _ = provider.LanguageChanged.Subscribe(language => announcements.Add(
+            (language, assets.Requests.Count, assets.PreparedFonts.Count,
+                provider.CurrentLocalizeTextures.GetValueOrDefault(LocalizeResource.Title))));
+
+        var task = provider.InitializeAsync();
+
+        // Loads that complete at once go on without waiting for a frame.
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal(expected, assets.Requests);
+        Assert.Equal([(Language.Japanese, 4, 2, (Texture?)assets.Given(JapaneseTitle))], announcements);
+        Assert.Same(assets.Given(EnglishFont), provider.Fonts[Language.English]);
+        Assert.Same(assets.Given(JapaneseFont), provider.Fonts[Language.Japanese]);
+        Assert.Same(assets.Given(PrefabNames.TitlePage), provider.Prefabs[PrefabNames.TitlePage]);
+        Assert.Same(assets.Given(AudioNames.Bgm), provider.Audios[AudioNames.Bgm]);
+        Assert.True(provider.IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(StateImage.Empty, "Textures/SubImages/Empty")]
+    [InlineData(StateImage.Spot01_1, "Textures/Spot01_1")]
+    [InlineData(StateImage.Spot01_1A, "Textures/SubImages/Spot01_1A")]
+    [InlineData(StateImage.Spot01_4, "Textures/Spot01_4")]
+    [InlineData(StateImage.Zoom01, "Textures/Zoom01")]
+    [InlineData(StateImage.Zoom39, "Textures/Zoom39")]
+    [InlineData(StateImage.Zoom38B, "Textures/SubImages/Zoom38B")]
+    [InlineData(StateImage.Puzzle14, "Textures/Puzzle14")]
+    [InlineData(HintImage.HintPuzzle01, "Textures/Hints/HintPuzzle01")]
+    [InlineData(HintImage.HintPuzzle14, "Textures/Hints/HintPuzzle14")]
+    [InlineData(Item.Ear, "Textures/Items/Ear")]
+    [InlineData(Item.Switch, "Textures/Items/Switch")]
+    [InlineData(State.Puzzle01, "Prefabs/Puzzles/Puzzle01")]
+    [InlineData(State.Puzzle13, "Prefabs/Puzzles/Puzzle13")]
+    [InlineData(State.Puzzle14, "Prefabs/Puzzles/Puzzle14")]
+    [InlineData(AnimationType.Ending, "Animations/Ending")]
+    public void Second_phase_stores_each_asset_under_the_key_its_path_was_built_from(object key, string path)
+    {
+        RunPhase("second").GetAwaiter().GetResult();
+
+        object? stored = key switch
+        {
+            StateImage image => provider.StateImages[image],
+            HintImage hint => provider.HintImages[hint],
+            Item item => provider.ItemImages[item],
+            State state => provider.Puzzles[state],
+            AnimationType animation => provider.Animations[animation],
+            _ => throw new ArgumentException("no map for " + key),
+        };
+        Assert.NotNull(stored);
+        Assert.Same(assets.Given(path), stored);
+    }
+
+    [Fact]
+    public void Second_phase_visits_each_enumeration_in_value_order_and_skips_None()
+    {
+        RunPhase("second").GetAwaiter().GetResult();
+        var paths = assets.Paths;
+
+        static string Group(string path) =>
+            path.StartsWith("Textures/Hints/") ? "hints"
+            : path.StartsWith("Textures/Items/") ? "items"
+            : path.StartsWith("Prefabs/Puzzles/") ? "puzzles"
+            : path.StartsWith("Animations/") ? "animations"
+            : "scene";
+        var groups = new List<string>();
+        foreach (var group in paths.Select(Group))
+        {
+            if (groups.Count == 0 || groups[^1] != group) groups.Add(group);
+        }
+
+        Assert.Equal(["scene", "hints", "items", "puzzles", "animations"], groups);
+        Assert.DoesNotContain(paths, path => path.EndsWith("/None"));
+        Assert.Equal(Enum.GetValues<StateImage>(), provider.StateImages.Keys);
+        Assert.Equal(["Textures/Hints/HintPuzzle01", "Textures/Hints/HintPuzzle07", "Textures/Hints/HintPuzzle02"],
+            paths.SkipWhile(path => Group(path) != "hints").Take(3));
+        Assert.Equal(Enum.GetValues<HintImage>().Skip(1), provider.HintImages.Keys);
+        Assert.Equal(Enum.GetValues<Item>().Skip(1), provider.ItemImages.Keys);
+        Assert.Equal(Enumerable.Range((int)State.Puzzle01, 14).Select(value => (State)value), provider.Puzzles.Keys);
+        Assert.Equal([AnimationType.Ending], provider.Animations.Keys);
+        Assert.All(assets.Requests, request => Assert.Equal(
+            Group(request.Path) switch
+            {
+                "puzzles" => typeof(ViewTemplate),
+                "animations" => typeof(AnimationClip),
+                _ => typeof(Texture),
+            },
+            request.Kind));
+        Assert.True(provider.IsLoadCompleted);
+    }
+
+    [Theory]
+    [InlineData("first")]
+    [InlineData("second")]
+    public void A_phase_run_again_after_success_loads_nothing_and_announces_completion_again(string phase)
+    {
+        var done = new List<bool>();
+        using var _ = Done(phase).Subscribe(done.Add);
+        RunPhase(phase).GetAwaiter().GetResult();
+        var loaded = assets.Requests.Count;
+        var languages = new List<Language>();
+        using var __ = provider.LanguageChanged.Subscribe(languages.Add);
+
+        RunPhase(phase).GetAwaiter().GetResult();
+
+        Assert.Equal(loaded, assets.Requests.Count);
+        Assert.Equal([true, true], done);
+        Assert.Empty(languages);
+        Assert.True(Flag(phase));
+    }
+
+    [Theory]
+    [InlineData("first", JapaneseFont)]
+    [InlineData("first", AudioNames.Click)]
+    [InlineData("second", "Textures/Hints/HintPuzzle02")]
+    [InlineData("second", "Animations/Ending")]
+    public void A_failure_ends_the_phase_unfinished_and_the_next_call_starts_over(string phase, string failingPath)
+    {
+        var done = new List<bool>();
+        using var _ = Done(phase).Subscribe(done.Add);
+        assets.FailAt = failingPath;
+
+        var failed = RunPhase(phase);
+
+        Assert.IsType<IOException>(failed.Exception!.InnerException);
+        Assert.Equal(failingPath, assets.Paths[^1]);
+        Assert.False(Flag(phase));
+        Assert.Empty(done);
+
+        var firstTry = assets.Paths;
+        assets.FailAt = null;
+        assets.Requests.Clear();
+        RunPhase(phase).GetAwaiter().GetResult();
+
+        Assert.Equal(firstTry, assets.Paths.Take(firstTry.Count));
+        Assert.True(Flag(phase));
+        Assert.Equal([true], done);
+    }
+
+    [Fact]
+    public void Changing_the_language_announces_it_even_when_unchanged_and_the_current_tables_follow()
+    {
+        RunPhase("first").GetAwaiter().GetResult();
+        var languages = new List<Language>();
+        using var _ = provider.LanguageChanged.Subscribe(languages.Add);
+
+        provider.ChangeLanguage(Language.Japanese);
+        Assert.Equal([Language.Japanese], languages);
+        Assert.Equal("はじめから", provider.CurrentLocalizeTexts[LocalizeResource.NewGame]);
+        Assert.Same(assets.Given(JapaneseTitle), provider.CurrentLocalizeTextures[LocalizeResource.Title]);
+
+        provider.ChangeLanguage(Language.English);
+        Assert.Equal(Language.English, provider.Language);
+        Assert.Equal("(Clear with {0} Hint)", provider.CurrentLocalizeTexts[LocalizeResource.ClearWithHintsFormat]);
+        Assert.Same(assets.Given(EnglishTitle), provider.CurrentLocalizeTextures[LocalizeResource.Title]);
+
+        // Setting the property directly is silent.
+        provider.Language = Language.Japanese;
+        Assert.Equal([Language.Japanese, Language.English], languages);
+        Assert.Equal("はじめから", provider.CurrentLocalizeTexts[LocalizeResource.NewGame]);
+    }
+
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void Current_texts_hold_every_key_but_the_title_and_current_pictures_only_the_title(Language language)
+    {
+        provider.ChangeLanguage(language);
+        Assert.Empty(provider.CurrentLocalizeTexts);
+        Assert.Empty(provider.CurrentLocalizeTextures);
+
+        RunPhase("first").GetAwaiter().GetResult();
+
+        var texts = provider.CurrentLocalizeTexts;
+        Assert.Equal(Enum.GetValues<LocalizeResource>().Skip(1), texts.Keys.Order());
+        Assert.Equal("", texts[LocalizeResource.Empty]);
+        Assert.Equal([LocalizeResource.Title], provider.CurrentLocalizeTextures.Keys);
+    }
+
+    [Fact]
+    public void Missing_assets_leave_their_keys_present_with_no_value()
+    {
+        string[] missing =
+        [
+            JapaneseFont, EnglishTitle, PrefabNames.MemoDialog, AudioNames.Click,
+            "Textures/SubImages/Empty", "Textures/Hints/HintPuzzle13", "Textures/Items/Ear",
+            "Prefabs/Puzzles/Puzzle13", "Animations/Ending",
+        ];
+        assets.Missing.UnionWith(missing);
+
+        RunPhase("first").GetAwaiter().GetResult();
+        RunPhase("second").GetAwaiter().GetResult();
+
+        Assert.True(provider.IsInitialized && provider.IsLoadCompleted);
+        AssertEmptyEntry(provider.Fonts, Language.Japanese);
+        provider.ChangeLanguage(Language.English);
+        AssertEmptyEntry(provider.CurrentLocalizeTextures, LocalizeResource.Title);
+        AssertEmptyEntry(provider.Prefabs, PrefabNames.MemoDialog);
+        AssertEmptyEntry(provider.Audios, AudioNames.Click);
+        AssertEmptyEntry(provider.StateImages, StateImage.Empty);
+        AssertEmptyEntry(provider.HintImages, HintImage.HintPuzzle13);
+        AssertEmptyEntry(provider.ItemImages, Item.Ear);
+        AssertEmptyEntry(provider.Puzzles, State.Puzzle13);
+        AssertEmptyEntry(provider.Animations, AnimationType.Ending);
+
+        // What follows a missing asset still loads, and only a font that exists is prepared.
+        Assert.NotNull(provider.Audios[AudioNames.Close]);
+        Assert.NotNull(provider.Puzzles[State.Puzzle14]);
+        Assert.Equal([provider.Fonts[Language.English]], assets.PreparedFonts.Select(prepared => prepared.Font));
+    }
+
+    private static void AssertEmptyEntry<TKey, TValue>(IReadOnlyDictionary<TKey, TValue?> map, TKey key)
+        where TValue : class
+    {
+        Assert.True(map.ContainsKey(key), $"{key} has no entry");
+        Assert.Null(map[key]);
+    }
+
+    [Fact]
+    public void Every_font_is_prepared_with_every_code_point_of_both_languages()
+    {
+        var used = LocalizedTexts.Japanese.Values.Concat(LocalizedTexts.English.Values)
+            .SelectMany(text => text.EnumerateRunes())
+            .Where(rune => rune.Value != '\n')
+            .Select(rune => rune.Value)
+            .ToHashSet();
+
+        RunPhase("first").GetAwaiter().GetResult();
+
+        Assert.Equal([provider.Fonts[Language.English], provider.Fonts[Language.Japanese]],
+            assets.PreparedFonts.Select(prepared => prepared.Font));
+        Assert.All(assets.PreparedFonts, prepared =>
+        {
+            Assert.Contains((int)'ミ', prepared.CodePoints);
+            Assert.Contains((int)'W', prepared.CodePoints);
+            Assert.Contains((int)'【', prepared.CodePoints);
+            Assert.DoesNotContain((int)'\n', prepared.CodePoints);
+            Assert.Equal(used.Order(), prepared.CodePoints);
+        });
+    }
+
+    [Fact]
+    public void Loads_that_take_a_frame_run_one_at_a_time_and_resume_on_the_main_thread()
+    {
+        assets.TakesAFrame = true;
+
+        var first = provider.InitializeAsync();
+        Assert.False(first.IsCompleted);
+        host.StepUntil(() => first.IsCompleted, maxFrames: 1000);
+        var second = provider.AdditionalLoadAsync();
+        host.StepUntil(() => second.IsCompleted, maxFrames: 1000);
+
+        Assert.True(first.IsCompletedSuccessfully && second.IsCompletedSuccessfully);
+        Assert.Equal(1, assets.MostInFlight);
+        Assert.False(assets.LoadedOffMainThread);
+        Assert.Equal(4 + 27 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Empty(host.Errors);
+    }
+}
