@@ -1,3 +1,4 @@
+using Mewlark.Resources;
 using Mewlark.Views;
 
 namespace Mewlark.Core;
@@ -9,10 +10,12 @@ namespace Mewlark.Core;
 public class DependencyObject
 {
     static ProjectSettings? settings;
+    static ResourceProvider? resources;
     static Random? random;
     static INavigator? navigator;
 
     public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
+    public static ResourceProvider? Resources => resources ??= Resolve<ResourceProvider>();
     public static Random? Random => random ??= Resolve<Random>();
     public static INavigator? Navigator => navigator ??= Resolve<INavigator>();
 
@@ -21,6 +24,7 @@ public class DependencyObject
     internal static void ResetCachesForTests()
     {
         settings = null;
+        resources = null;
         random = null;
         navigator = null;
     }

@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Resources;
 
 namespace Mewlark.Views;
 
@@ -7,6 +8,7 @@ namespace Mewlark.Views;
 public abstract class ViewBase : Component
 {
     public static ProjectSettings? Settings => DependencyObject.Settings;
+    public static ResourceProvider? Resources => DependencyObject.Resources;
     public static Random? Random => DependencyObject.Random;
     public static INavigator? Navigator => DependencyObject.Navigator;
 }
