@@ -1,5 +1,3 @@
-using Mewlark.Engine.Scripting;
-
 namespace Mewlark.Desktop.Tests;
 
 /// <summary>The executable end to end, headless: exit codes and what it says on standard error.</summary>

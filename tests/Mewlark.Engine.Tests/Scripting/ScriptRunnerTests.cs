@@ -56,10 +56,11 @@ public sealed class ScriptRunnerTests : IDisposable
 
     Task<ScriptResult> Start(string script) => ScriptRunner.RunAsync(Loop, ScriptParser.Parse(script));
 
-    ScriptResult Run(string script)
+    ScriptResult Run(string script) => Finish(Start(script), maxFrames: 2000);
+
+    ScriptResult Finish(Task<ScriptResult> replay, int maxFrames)
     {
-        var replay = Start(script);
-        host.StepUntil(() => replay.IsCompleted, maxFrames: 2000, "the replay to end");
+        host.StepUntil(() => replay.IsCompleted, maxFrames, "the replay to end");
         return replay.Result;
     }
 
@@ -141,11 +142,11 @@ public sealed class ScriptRunnerTests : IDisposable
         var replay = Start($"wait 100\n{line}\nquit");
         host.StepMilliseconds(10_050);
         Assert.False(replay.IsCompleted, "gave up before ten seconds of game time");
-        host.StepUntil(() => replay.IsCompleted, maxFrames: 30, "the click to time out");
+        var result = Finish(replay, maxFrames: 30);
 
-        Assert.False(replay.Result.Succeeded);
-        Assert.Equal(2, replay.Result.Line);
-        Assert.Equal(expected, replay.Result.ToString());
+        Assert.False(result.Succeeded);
+        Assert.Equal(2, result.Line);
+        Assert.Equal(expected, result.ToString());
         Assert.Empty(clicks);
     }
 
@@ -195,9 +196,9 @@ public sealed class ScriptRunnerTests : IDisposable
         host.StepMilliseconds(1450);
         Assert.False(replay.IsCompleted);
 
-        host.StepUntil(() => replay.IsCompleted, maxFrames: 10, "the wait to end");
+        var result = Finish(replay, maxFrames: 10);
 
-        Assert.True(replay.Result.Succeeded);
+        Assert.True(result.Succeeded);
         Assert.InRange(Loop.Clock.UnscaledTime, 1.5, 1.5 + 3 * host.FrameSeconds);
         Assert.True(host.Backend.Graphics.FramesPresented >= 90);
     }
