@@ -129,7 +129,7 @@ public sealed class InputSystem
             Send<IPointerClickHandler>(target, h => h.OnPointerClick(pointerEvent));
     }
 
-    static Node? FindHandler<T>(Node? node) where T : class
+    internal static Node? FindHandler<T>(Node? node) where T : class
     {
         for (var n = node; n is not null; n = n.Parent)
         {

@@ -1,0 +1,94 @@
+using Mewlark.Engine;
+using Mewlark.Engine.Scripting;
+
+namespace Mewlark.Desktop;
+
+/// <summary>The executable's whole run: options, start-up, the frame loop, and a replay when one is asked for.</summary>
+public static class DesktopApp
+{
+    public const int ExitOk = 0;
+
+    /// <summary>A replay that failed, or a start-up that did.</summary>
+    public const int ExitFailed = 1;
+
+    /// <summary>A command line that cannot be used.</summary>
+    public const int ExitUsage = 2;
+
+    const string Me = "Mewlark13";
+
+    /// <summary>Runs until the window closes, or until the replay given with --play ends; returns the exit code.</summary>
+    public static int Run(IReadOnlyList<string> args, Func<DesktopOptions, IDesktopHost> createHost, TextWriter output, TextWriter errors)
+    {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (OptionsException error)
+        {
+            return UsageError(errors, error.Message);
+        }
+        if (options.ShowHelp)
+        {
+            output.Write(DesktopOptions.Usage);
+            return ExitOk;
+        }
+        options = DesktopDefaults.Apply(options);
+
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.PlayScript is { } path)
+        {
+            if (!File.Exists(path)) return UsageError(errors, $"--play: no such file \"{path}\"");
+            try
+            {
+                script = ScriptParser.Parse(File.ReadAllText(path));
+            }
+            catch (ScriptException error)
+            {
+                errors.WriteLine($"{Me}: {path}: {error.Message}");
+                return ExitFailed;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return UsageError(errors, $"--play: cannot read \"{path}\": {error.Message}");
+            }
+        }
+
+        IDesktopHost host;
+        try
+        {
+            host = createHost(options);
+        }
+        catch (Exception error)
+        {
+            errors.WriteLine($"{Me}: cannot start: {error.Message}");
+            return ExitFailed;
+        }
+        using (host)
+        {
+            var loop = host.Loop;
+            loop.ErrorHook = error => errors.WriteLine($"{Me}: error: {error}");
+            TestScene.Load(loop);
+            var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
+            while (replay is not { IsCompleted: true } && host.RunFrame())
+            {
+            }
+            if (replay is null) return ExitOk;
+            if (!replay.IsCompleted)
+            {
+                errors.WriteLine($"{Me}: {options.PlayScript}: the window was closed before the replay ended");
+                return ExitFailed;
+            }
+            if (replay.Result.Succeeded) return ExitOk;
+            errors.WriteLine($"{Me}: {options.PlayScript}: {replay.Result}");
+            return ExitFailed;
+        }
+    }
+
+    static int UsageError(TextWriter errors, string message)
+    {
+        errors.WriteLine($"{Me}: {message}");
+        errors.WriteLine("see --help");
+        return ExitUsage;
+    }
+}

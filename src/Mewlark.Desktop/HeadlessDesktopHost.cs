@@ -1,0 +1,27 @@
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+
+namespace Mewlark.Desktop;
+
+/// <summary>Runs the executable without a window on a virtual clock: replays end in moments.</summary>
+sealed class HeadlessDesktopHost : IDesktopHost
+{
+    readonly HeadlessHost host;
+
+    public HeadlessDesktopHost(DesktopOptions options)
+    {
+        var window = options.Window ?? new WindowSize(720, 1280);
+        host = new HeadlessHost(window.Width, window.Height, options.DataDirectory);
+        host.Backend.Platform.RegionCode = options.Region ?? "";
+    }
+
+    public GameLoop Loop => host.Loop;
+
+    public bool RunFrame()
+    {
+        host.Step();
+        return true;
+    }
+
+    public void Dispose() => host.Dispose();
+}

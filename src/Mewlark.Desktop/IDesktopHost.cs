@@ -1,0 +1,13 @@
+using Mewlark.Engine;
+
+namespace Mewlark.Desktop;
+
+/// <summary>What the executable runs the game in: a window, or a stand-in without one.</summary>
+public interface IDesktopHost : IDisposable
+{
+    /// <summary>The loop, made on the calling thread, which becomes its main thread.</summary>
+    GameLoop Loop { get; }
+
+    /// <summary>Runs one frame; false once the window has been closed.</summary>
+    bool RunFrame();
+}
