@@ -4,92 +4,40 @@ using Mewlark.Engine;
 namespace Mewlark.Desktop;
 
 /// <summary>
-/// The scene the executable opens until the game's start-up takes over: a background and two buttons that
-/// recolour it, bound to <c>OnColorButtonClicked</c> 0 and 1 so scripts can click them.
+/// The scene the executable opens until the game's start-up takes over, built from
+/// "Prefabs/Test/TestScene": a background and two buttons that recolour it.
 /// </summary>
 static class TestScene
 {
     public const string Name = "Test";
-    public const string ClickHandler = "OnColorButtonClicked";
-
-    static readonly Color[] Colors = [Color.FromBytes(0x8a, 0x3b, 0x2e), Color.FromBytes(0x2e, 0x4f, 0x8a)];
+    public const string TemplatePath = "Prefabs/Test/TestScene";
 
     /// <summary>Registers the scene and loads it.</summary>
     public static void Load(GameLoop loop)
     {
-        var (font, picture) = LoadAssets(loop.Backend);
-        loop.Scenes.Register(Name, scene => Build(scene, font, picture));
+        ComponentTypes.Register(typeof(TestScene).Assembly);
+        var assets = new AssetStore(AssetStore.FindDefaultRoot(), loop.Backend);
+        var template = assets.Load<ViewTemplate>(TemplatePath)
+            ?? throw new FileNotFoundException($"The template {TemplatePath} is missing from {assets.Root}.");
+        loop.Scenes.Register(Name, scene =>
+        {
+            var canvas = scene.CreateRoot("Canvas");
+            canvas.AddComponent<Canvas>();
+            var scaler = canvas.AddComponent<CanvasScaler>();
+            scaler.ReferenceResolution = new Vector2(720, 1280);
+            scaler.MatchWidthOrHeight = 0.5f;
+            template.Instantiate(canvas);
+        });
         loop.Scenes.Load(Name);
     }
+}
 
-    static (Font? Font, Texture? Picture) LoadAssets(IBackend backend)
-    {
-        try
-        {
-            var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "assets"), backend);
-            return (assets.Load<Font>("Fonts/Antonio-Regular"), assets.Load<Texture>("Textures/Test/Checker"));
-        }
-        catch (NotImplementedException)
-        {
-            // Asset and font loading are not in this build yet; the scene does without.
-            return (null, null);
-        }
-    }
+/// <summary>The test scene's view: a click on a colour button tints the background.</summary>
+sealed class TestSceneView : Component
+{
+    static readonly Color[] Tints = [Color.FromBytes(0x45, 0x1e, 0x17), Color.FromBytes(0x17, 0x28, 0x45)];
 
-    static void Build(Scene scene, Font? font, Texture? picture)
-    {
-        var root = scene.CreateRoot("Canvas");
-        root.AddComponent<Canvas>();
-        var scaler = root.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(720, 1280);
-        scaler.MatchWidthOrHeight = 0.5f;
+    Image background = null!;
 
-        var backgroundNode = root.AddChild("Background");
-        backgroundNode.Stretch();
-        var background = backgroundNode.AddComponent<Image>();
-        background.Color = Color.FromBytes(0x24, 0x24, 0x2c);
-
-        if (picture is not null)
-        {
-            var pictureNode = root.AddChild("Picture");
-            pictureNode.SizeDelta = new Vector2(512, 512);
-            pictureNode.AnchoredPosition = new Vector2(0, 60);
-            pictureNode.AddComponent<Image>().Texture = picture;
-        }
-
-        if (font is not null)
-        {
-            var title = root.AddChild("Title");
-            title.AnchorMin = new Vector2(0, 1);
-            title.AnchorMax = new Vector2(1, 1);
-            title.SizeDelta = new Vector2(0, 160);
-            title.AnchoredPosition = new Vector2(0, -120);
-            AddLabel(title, font, "Mewlark 13", 72);
-        }
-
-        for (int i = 0; i < Colors.Length; i++)
-        {
-            int index = i;
-            var node = root.AddChild(i == 0 ? "WarmButton" : "CoolButton");
-            node.AnchorMin = node.AnchorMax = new Vector2(0.5f, 0);
-            node.SizeDelta = new Vector2(260, 110);
-            node.AnchoredPosition = new Vector2(i == 0 ? -160 : 160, 160);
-            node.AddComponent<Image>().Color = Colors[i];
-            var button = node.AddComponent<Button>();
-            button.ClickBinding = new HandlerBinding(ClickHandler, i);
-            button.Clicked += () => background.Color = Colors[index] * new Color(0.5f, 0.5f, 0.5f);
-            if (font is not null) AddLabel(node, font, i == 0 ? "Warm" : "Cool", 44);
-        }
-    }
-
-    static void AddLabel(Node parent, Font font, string content, float size)
-    {
-        var node = parent.AddChild("Label");
-        node.Stretch();
-        var text = node.AddComponent<Text>();
-        text.Font = font;
-        text.FontSize = size;
-        text.Content = content;
-        text.Alignment = TextAlignment.MiddleCenter;
-    }
+    void OnColorButtonClicked(int index) => background.Color = Tints[index];
 }
