@@ -1,3 +1,4 @@
+using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Engine.Scripting;
 
@@ -67,7 +68,8 @@ public static class DesktopApp
         using (host)
         {
             var loop = host.Loop;
-            loop.ErrorHook = error => errors.WriteLine($"{Me}: error: {error}");
+            DebugLog.Install(Environment.GetEnvironmentVariable(DebugLog.Variable));
+            loop.ErrorHook = Logger.LogError;
             TestScene.Load(loop);
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
