@@ -9,6 +9,9 @@ public sealed partial class Font
     /// <summary>The backend's drawing object, made for the code points asked for.</summary>
     public object? Handle { get; set; }
 
+    /// <summary>The font file's bytes, for backends that rasterise glyphs themselves.</summary>
+    public byte[] Data { get; } = [];
+
     Font(string name) => Name = name;
 
     /// <summary>Reads a font file; null when the data is not a font.</summary>
