@@ -19,15 +19,20 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     readonly List<RaylibClip> clips = new();
     readonly List<RaylibVoice> voices = new();
     readonly bool opened;
+    readonly Stopwatch sinceStart = Stopwatch.StartNew();
     float masterVolume = 1;
     bool disposed;
 
     internal RaylibAudio(bool open)
     {
+        Clock = () => sinceStart.Elapsed.TotalSeconds;
         if (!open) return;
         Raylib.InitAudioDevice();
         opened = Raylib.IsAudioDeviceReady();
     }
+
+    /// <summary>Seconds of real time, by which silent voices run out.</summary>
+    internal Func<double> Clock { get; set; }
 
     /// <summary>Whether there is no audio device, so nothing is heard.</summary>
     public bool IsSilent => !opened;
@@ -68,7 +73,7 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
-        RaylibVoice voice = clip.Handle is not RaylibClip { IsDisposed: false } source ? new SilentVoice(clip.LengthSeconds, volume, loop)
+        RaylibVoice voice = clip.Handle is not RaylibClip { IsDisposed: false } source ? new SilentVoice(clip.LengthSeconds, volume, loop, Clock)
             : source.Sound is { } sound && !loop ? new SoundVoice(sound, volume)
             : new StreamVoice(source, volume, loop);
         voices.Add(voice);
@@ -258,13 +263,16 @@ sealed class StreamVoice : RaylibVoice
 }
 
 /// <summary>A play with no device behind it: it lasts the clip's length of unpaused time, or until stopped when looping.</summary>
-sealed class SilentVoice(double lengthSeconds, float volume, bool loop) : RaylibVoice(volume)
+sealed class SilentVoice(double lengthSeconds, float volume, bool loop, Func<double> clock) : RaylibVoice(volume)
 {
-    readonly Stopwatch played = Stopwatch.StartNew();
+    double played;
+    double resumedAt = clock();
 
-    protected override bool HasEnded() => !loop && played.Elapsed.TotalSeconds >= lengthSeconds;
+    double Played => IsPaused ? played : played + clock() - resumedAt;
+
+    protected override bool HasEnded() => !loop && Played >= lengthSeconds;
     protected override void ApplyVolume(float value) { }
-    protected override void OnPause() => played.Stop();
-    protected override void OnResume() => played.Start();
-    protected override void Release() => played.Stop();
+    protected override void OnPause() => played += clock() - resumedAt;
+    protected override void OnResume() => resumedAt = clock();
+    protected override void Release() { }
 }
