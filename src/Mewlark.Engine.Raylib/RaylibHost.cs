@@ -68,6 +68,8 @@ public sealed class RaylibHost : IDisposable
             if (options.Width is null) FitToMonitor();
             Raylib.SetWindowMinSize(180, 320);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            // Takes in the resize, so the first frame is laid out at the final size.
+            Raylib.PollInputEvents();
             // Escape belongs to the game.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
