@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Numerics;
+using Mewlark.Engine;
+using Mewlark.Engine.Raylib;
+
+// Without arguments: the desktop host with a one-picture canvas, which says FIRST_FRAME once its first frame is
+// shown and quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
+if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
+
+var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
+try
+{
+    new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(loop =>
+    {
+        loop.Scenes.Register("Start", scene =>
+        {
+            var root = scene.CreateRoot("Canvas");
+            root.AddComponent<Canvas>();
+            root.AddComponent<CanvasScaler>().MatchWidthOrHeight = 1;
+            var background = root.AddChild("Background");
+            background.AnchorMin = Vector2.Zero;
+            background.AnchorMax = Vector2.One;
+            background.Stretch();
+            background.AddComponent<Image>().Color = new Color(0.1f, 0.1f, 0.4f);
+            var box = root.AddChild("Box");
+            box.SizeDelta = new Vector2(200, 100);
+            box.AddComponent<Image>().Color = new Color(1, 0, 0);
+        });
+        loop.Scenes.Load("Start");
+    }, shouldStop: () =>
+    {
+        Console.WriteLine("FIRST_FRAME");
+        return true;
+    });
+}
+finally
+{
+    Directory.Delete(dataFolder, recursive: true);
+}
+return 0;
+
+static int Measure(int runs, string bare)
+{
+    var self = Environment.ProcessPath!;
+    Run(bare);
+    Run(self);
+    var bareTimes = new List<double>();
+    var hostTimes = new List<double>();
+    for (int i = 0; i < runs; i++)
+    {
+        bareTimes.Add(Run(bare));
+        hostTimes.Add(Run(self));
+    }
+    double bareMedian = Median(bareTimes), hostMedian = Median(hostTimes);
+    Console.WriteLine($"runs each: {runs} (after one discarded warm-up run each)");
+    Console.WriteLine($"bare raylib  ms: {string.Join(" ", bareTimes.Select(t => t.ToString("F0")))}  median {bareMedian:F0}");
+    Console.WriteLine($"RaylibHost   ms: {string.Join(" ", hostTimes.Select(t => t.ToString("F0")))}  median {hostMedian:F0}");
+    Console.WriteLine($"ratio (host / bare): {hostMedian / bareMedian:F2}");
+    return 0;
+}
+
+// Milliseconds from spawning the program until it prints FIRST_FRAME; it must then exit with 0.
+static double Run(string program)
+{
+    var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, UseShellExecute = false };
+    var clock = Stopwatch.StartNew();
+    using var process = Process.Start(start)!;
+    double? firstFrame = null;
+    while (process.StandardOutput.ReadLine() is { } line)
+        if (firstFrame is null && line.StartsWith("FIRST_FRAME", StringComparison.Ordinal)) firstFrame = clock.Elapsed.TotalMilliseconds;
+    process.WaitForExit();
+    if (firstFrame is null || process.ExitCode != 0)
+        throw new InvalidOperationException($"{program} exited with {process.ExitCode} before showing a frame.");
+    return firstFrame.Value;
+}
+
+static double Median(List<double> values)
+{
+    var sorted = values.Order().ToList();
+    int mid = sorted.Count / 2;
+    return sorted.Count % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+}

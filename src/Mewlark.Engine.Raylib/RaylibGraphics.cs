@@ -1,0 +1,210 @@
+using System.Numerics;
+
+namespace Mewlark.Engine.Raylib;
+
+using Raylib_cs;
+using Color = Mewlark.Engine.Color;
+using Font = Mewlark.Engine.Font;
+using Texture = Mewlark.Engine.Texture;
+
+/// <summary>The raylib texture behind a <see cref="Texture"/>.</summary>
+public sealed class RaylibTexture
+{
+    internal RaylibTexture(Texture2D texture) => Texture = texture;
+
+    public Texture2D Texture { get; }
+}
+
+/// <summary>
+/// Draws the loop's draw lists through raylib's batched immediate mode. Pictures are kept with premultiplied
+/// alpha, so that filtering and mipmaps do not darken their transparent edges; glyph atlases are white with
+/// straight alpha and are blended as such.
+/// </summary>
+public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
+{
+    readonly RaylibWindow window;
+    readonly List<RaylibTexture> textures = new();
+    readonly List<RaylibFontHandle> fonts = new();
+    DrawList? lastFrame;
+    bool disposed;
+
+    internal RaylibGraphics(RaylibWindow window)
+    {
+        this.window = window;
+        // A mirrored node turns its quad's winding round; in 2D nothing should be culled for that.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public unsafe Texture? LoadTexture(string name, byte[] data, string extension)
+    {
+        if (data.Length == 0) return null;
+        var image = Raylib.LoadImageFromMemory(extension.ToLowerInvariant(), data);
+        if (image.Data == null) return null;
+        try
+        {
+            if (HasAlpha(image.Format)) Raylib.ImageAlphaPremultiply(ref image);
+            var texture = Raylib.LoadTextureFromImage(image);
+            if (texture.Id == 0) return null;
+            // Pictures are stored at twice the size they are usually shown at: mipmaps keep them smooth when small.
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            var handle = new RaylibTexture(texture);
+            textures.Add(handle);
+            return new Texture(name, texture.Width, texture.Height, handle);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Prepares the font's atlases (made lazily, per size); a font prepared again lets go of its old ones.</summary>
+    public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints)
+    {
+        if (font.Handle is RaylibFontHandle old)
+        {
+            old.Dispose();
+            fonts.Remove(old);
+        }
+        if (font.Data.Length == 0) return null;
+        var handle = new RaylibFontHandle(font.Data, codePoints.Distinct().Order().ToArray());
+        fonts.Add(handle);
+        return handle;
+    }
+
+    public void Present(DrawList list)
+    {
+        lastFrame = list;
+        Raylib.BeginDrawing();
+        Draw(list);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the last presented frame as a PNG file, creating its folder.</summary>
+    /// <remarks>
+    /// The presented frame has been swapped to the screen, so it is drawn again into the back buffer and read from
+    /// there. The render size is read, not raylib's screen size times its DPI scale, which differ on scaled desktops.
+    /// </remarks>
+    public unsafe void Capture(string path)
+    {
+        if (lastFrame is null) throw new InvalidOperationException("Nothing has been drawn yet to capture.");
+        var fullPath = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        Draw(lastFrame);
+        Rlgl.DrawRenderBatchActive();
+        int width = window.Width, height = window.Height;
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        try
+        {
+            PngWriter.Write(fullPath, width, height, new ReadOnlySpan<byte>(pixels, width * height * 4));
+        }
+        finally
+        {
+            Raylib.MemFree(pixels);
+        }
+    }
+
+    void Draw(DrawList list)
+    {
+        // The list's pixels are the surface's: y down from the top-left corner.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Math.Max(1, list.Width), Math.Max(1, list.Height), 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Raylib.ClearBackground(ToRaylib(list.ClearColor));
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Quad) DrawQuad(command);
+            else DrawGlyph(command);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    static void DrawQuad(in DrawCommand command)
+    {
+        uint texture = command.Texture?.Handle is RaylibTexture handle ? handle.Texture.Id : Rlgl.GetTextureIdDefault();
+        var c = command.Color;
+        var uv = command.Uv;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        EmitQuad(texture, ToRaylib(new Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A)),
+            command.TopLeft, command.TopRight, command.BottomRight, command.BottomLeft,
+            uv.X, uv.Y, uv.XMax, uv.YMax);
+    }
+
+    /// <remarks>
+    /// raylib adds the font's ascent to each glyph's vertical offset when it rasterises the font, so its offsets
+    /// already run from the ascent line: the pen position of a draw command is where raylib's own text drawing
+    /// puts a glyph's position, and the glyph rectangle follows with its offsets and padding, scaled from the
+    /// atlas size and turned about the pen.
+    /// </remarks>
+    static void DrawGlyph(in DrawCommand command)
+    {
+        if (command.Font?.Handle is not RaylibFontHandle handle || command.PixelSize <= 0) return;
+        var atlas = handle.AtlasFor(command.PixelSize);
+        if (atlas is null || !atlas.TryGetGlyph(command.CodePoint, out var source, out int offsetX, out int offsetY)) return;
+        if (source.Width <= 0 || source.Height <= 0) return;
+
+        float scale = command.PixelSize / atlas.BaseSize;
+        float padding = atlas.Padding;
+        float x0 = (offsetX - padding) * scale, y0 = (offsetY - padding) * scale;
+        float x1 = x0 + (source.Width + 2 * padding) * scale, y1 = y0 + (source.Height + 2 * padding) * scale;
+        var texture = atlas.Texture;
+        float u0 = (source.X - padding) / texture.Width, v0 = (source.Y - padding) / texture.Height;
+        float u1 = (source.X + source.Width + padding) / texture.Width, v1 = (source.Y + source.Height + padding) / texture.Height;
+
+        // Clockwise on the screen, which is y down.
+        float angle = command.Rotation * (MathF.PI / 180f);
+        var (sin, cos) = MathF.SinCos(angle);
+        var pen = command.TopLeft;
+        Vector2 At(float x, float y) => pen + new Vector2(x * cos - y * sin, x * sin + y * cos);
+
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        EmitQuad(texture.Id, ToRaylib(command.Color), At(x0, y0), At(x1, y0), At(x1, y1), At(x0, y1), u0, v0, u1, v1);
+    }
+
+    static void EmitQuad(uint texture, Raylib_cs.Color color, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight,
+        Vector2 bottomLeft, float u0, float v0, float u1, float v1)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0, 0, 1);
+        // The order raylib's own textured quads use.
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static Raylib_cs.Color ToRaylib(Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    static bool HasAlpha(PixelFormat format) => format is PixelFormat.UncompressedGrayAlpha
+        or PixelFormat.UncompressedR8G8B8A8 or PixelFormat.UncompressedR16G16B16A16 or PixelFormat.UncompressedR32G32B32A32
+        or PixelFormat.UncompressedR5G5B5A1 or PixelFormat.UncompressedR4G4B4A4;
+
+    /// <summary>Unloads every texture and font atlas; the window must still be open.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        foreach (var font in fonts) font.Dispose();
+        fonts.Clear();
+        foreach (var texture in textures) Raylib.UnloadTexture(texture.Texture);
+        textures.Clear();
+    }
+}

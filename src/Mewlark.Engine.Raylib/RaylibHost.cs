@@ -1,0 +1,146 @@
+namespace Mewlark.Engine.Raylib;
+
+using Raylib_cs;
+
+/// <summary>How <see cref="RaylibHost"/> opens its window and what its platform reports.</summary>
+public sealed class RaylibHostOptions
+{
+    /// <summary>The window's width in pixels; give both sizes or neither (then 9:16, fitting the monitor).</summary>
+    public int? Width { get; init; }
+
+    /// <summary>The window's height in pixels.</summary>
+    public int? Height { get; init; }
+
+    public string Title { get; init; } = "Mewlark 13";
+
+    /// <summary>Where the app keeps its files; null for the system's per-user data folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The two-letter region code; null to read it from the system's locale.</summary>
+    public string? RegionCode { get; init; }
+
+    public string ApplicationId { get; init; } = "com.kitebrook.mewlark13";
+
+    /// <summary>Frames a second the loop is held to.</summary>
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Whether to open the audio device; without it (or when there is none) clips play silently.</summary>
+    public bool Audio { get; init; } = true;
+}
+
+/// <summary>
+/// Runs the game in a desktop window. The constructor opens the window and the audio device and makes the
+/// backend and the loop, so textures and fonts can be loaded before the first frame:
+/// <code>
+/// using var host = new RaylibHost(new RaylibHostOptions { DataFolder = dir });
+/// host.Loop.ErrorHook = log;
+/// host.Run(loop => loop.Scenes.Load("Bootstrap"), shouldStop: () => replay.Finished);
+/// </code>
+/// <see cref="Run"/> returns when the window is closed or <c>shouldStop</c> says so, having closed the audio
+/// device, unloaded every texture and closed the window. Minimising and restoring the window pause and resume
+/// the loop; F11 toggles full screen.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    bool minimised;
+    bool disposed;
+
+    /// <summary>Opens the window: at the options' size, or 9:16 at 85% of the monitor's height, centred.</summary>
+    /// <exception cref="ArgumentException">The options are inconsistent.</exception>
+    /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
+    public RaylibHost(RaylibHostOptions options)
+    {
+        if (options.Width.HasValue != options.Height.HasValue)
+            throw new ArgumentException("Give the window's width and height together, or neither.", nameof(options));
+        if (options.Width <= 0 || options.Height <= 0)
+            throw new ArgumentException($"The window size {options.Width}x{options.Height} is not positive.", nameof(options));
+        if (options.TargetFps <= 0)
+            throw new ArgumentException($"The frame rate {options.TargetFps} is not positive.", nameof(options));
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint
+            | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(options.Width ?? 540, options.Height ?? 960, options.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window: is there a display?");
+        try
+        {
+            if (options.Width is null) FitToMonitor();
+            Raylib.SetWindowMinSize(180, 320);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            // Takes in the resize, so the first frame is laid out at the final size.
+            Raylib.PollInputEvents();
+            // Escape belongs to the game.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(options.TargetFps);
+            Backend = new RaylibBackend(options);
+            Loop = new GameLoop(Backend) { ErrorHook = error => Console.Error.WriteLine(error) };
+        }
+        catch
+        {
+            Backend?.Dispose();
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
+    public RaylibBackend Backend { get; }
+
+    /// <summary>The loop; its error hook writes to standard error until the caller sets its own.</summary>
+    public GameLoop Loop { get; }
+
+    /// <summary>
+    /// Calls <paramref name="start"/> to build the first scene, then runs frames until the window is closed or
+    /// <paramref name="shouldStop"/>, asked after every frame, returns true; then closes everything.
+    /// </summary>
+    public void Run(Action<GameLoop>? start = null, Func<bool>? shouldStop = null)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        try
+        {
+            start?.Invoke(Loop);
+            while (!Raylib.WindowShouldClose())
+            {
+                RunFrame();
+                if (shouldStop?.Invoke() == true) break;
+            }
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
+    void RunFrame()
+    {
+        // A change of focus alone is no pause; only minimising is.
+        bool nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            Loop.SetPaused(minimised);
+        }
+        Backend.Window.Refresh();
+        Loop.RunFrame(Raylib.GetFrameTime());
+    }
+
+    static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        var (width, height) = DesktopEnvironment.DefaultWindowSize(monitorWidth, monitorHeight);
+        Raylib.SetWindowSize(width, height);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
+    }
+
+    /// <summary>Closes the audio device, unloads textures and fonts and closes the window; <see cref="Run"/> does this itself.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Backend.Dispose();
+        Raylib.CloseWindow();
+    }
+}
