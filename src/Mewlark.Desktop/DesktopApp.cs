@@ -34,7 +34,7 @@ public static class DesktopApp
             output.Write(DesktopOptions.Usage);
             return ExitOk;
         }
-        options = DesktopDefaults.Apply(options);
+        if (options.DataDirectory is { } data) options = options with { DataDirectory = Path.GetFullPath(data) };
 
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.PlayScript is { } path)

@@ -11,7 +11,7 @@ public readonly record struct WindowSize(int Width, int Height)
 /// <summary>A command line that cannot be used; the message names the option and what it expects.</summary>
 public sealed class OptionsException(string message) : Exception(message);
 
-/// <summary>The executable's command line. Null means "the default", which <see cref="DesktopDefaults"/> picks.</summary>
+/// <summary>The executable's command line. Null means "the default", which the backend picks.</summary>
 public sealed record DesktopOptions
 {
     const int MaxWindowSide = 16384;

@@ -99,10 +99,8 @@ public sealed class RaylibHost : IDisposable
         try
         {
             start?.Invoke(Loop);
-            while (!Raylib.WindowShouldClose())
+            while (RunFrame() && shouldStop?.Invoke() != true)
             {
-                RunFrame();
-                if (shouldStop?.Invoke() == true) break;
             }
         }
         finally
@@ -111,8 +109,11 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    void RunFrame()
+    /// <summary>Runs one frame on real time; false, without running it, once the window is being closed.</summary>
+    public bool RunFrame()
     {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (Raylib.WindowShouldClose()) return false;
         // A change of focus alone is no pause; only minimising is.
         bool nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)
@@ -122,6 +123,7 @@ public sealed class RaylibHost : IDisposable
         }
         Backend.Window.Refresh();
         Loop.RunFrame(Raylib.GetFrameTime());
+        return true;
     }
 
     static void FitToMonitor()

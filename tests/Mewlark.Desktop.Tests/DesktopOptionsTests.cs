@@ -48,17 +48,5 @@ public class DesktopOptionsTests
         Assert.StartsWith(expectedStart, error.Message);
     }
 
-    [Theory]
-    [InlineData("ja_JP.UTF-8", "JP")]
-    [InlineData("en-US", "US")]
-    [InlineData("zh-Hant-TW", "TW")]
-    [InlineData("de_DE@euro", "DE")]
-    [InlineData("ja", null)]
-    [InlineData("C.UTF-8", null)]
-    [InlineData("POSIX", null)]
-    [InlineData("", null)]
-    public void FindsTheRegionOfALocale(string locale, string? expected) =>
-        Assert.Equal(expected, DesktopDefaults.RegionOf(locale));
-
     static string[] Split(string commandLine) => commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -1,7 +1,7 @@
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Desktop;
+namespace Mewlark.Desktop.Tests;
 
 /// <summary>Runs the executable without a window on a virtual clock: replays end in moments.</summary>
 sealed class HeadlessDesktopHost : IDesktopHost
