@@ -1,33 +1,15 @@
 using System.Diagnostics;
-using System.Numerics;
-using Mewlark.Engine;
+using Mewlark.Desktop;
 using Mewlark.Engine.Raylib;
 
-// Without arguments: the desktop host with a one-picture canvas, which says FIRST_FRAME once its first frame is
+// Without arguments: the desktop host with the executable's test scene, which says FIRST_FRAME once its first frame is
 // shown and quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try
 {
-    new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(loop =>
-    {
-        loop.Scenes.Register("Start", scene =>
-        {
-            var root = scene.CreateRoot("Canvas");
-            root.AddComponent<Canvas>();
-            root.AddComponent<CanvasScaler>().MatchWidthOrHeight = 1;
-            var background = root.AddChild("Background");
-            background.AnchorMin = Vector2.Zero;
-            background.AnchorMax = Vector2.One;
-            background.Stretch();
-            background.AddComponent<Image>().Color = new Color(0.1f, 0.1f, 0.4f);
-            var box = root.AddChild("Box");
-            box.SizeDelta = new Vector2(200, 100);
-            box.AddComponent<Image>().Color = new Color(1, 0, 0);
-        });
-        loop.Scenes.Load("Start");
-    }, shouldStop: () =>
+    new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(TestScene.Load, shouldStop: () =>
     {
         Console.WriteLine("FIRST_FRAME");
         return true;
