@@ -21,7 +21,7 @@ public sealed partial class DataModel
             confirmStartMessage = FromInt(stored);
         if (TryLoadInt(Keys.ConfirmMovieReward, out stored))
             confirmMovieReward = FromInt(stored);
-        // The sound setting is only trusted together with the music setting, which is always written first.
+        // The two are saved together; the sound setting alone is not trusted.
         if (TryLoadInt(Keys.MuteBGM, out stored))
         {
             muteBGM = FromInt(stored);

@@ -35,63 +35,27 @@ public sealed partial class DataModel
 
     public bool SolvedPuzzle01 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle01); }
     public bool SolvedPuzzle02 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle02); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle02 { get; set => SetInput(ref field, value, Keys.InputPuzzle02); } = new int[3];
-
+    [AllowNull] public int[] InputPuzzle02 { get; set => SetInput(ref field, value, Keys.InputPuzzle02); } = new int[3];
     public bool SolvedPuzzle03 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle03); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle03 { get; set => SetInput(ref field, value, Keys.InputPuzzle03); } = new int[8];
-
+    [AllowNull] public int[] InputPuzzle03 { get; set => SetInput(ref field, value, Keys.InputPuzzle03); } = new int[8];
     public bool SolvedPuzzle04 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle04); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle04 { get; set => SetInput(ref field, value, Keys.InputPuzzle04); } = new int[3];
-
+    [AllowNull] public int[] InputPuzzle04 { get; set => SetInput(ref field, value, Keys.InputPuzzle04); } = new int[3];
     public bool SolvedPuzzle05 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle05); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle05 { get; set => SetInput(ref field, value, Keys.InputPuzzle05); } = new int[4];
-
+    [AllowNull] public int[] InputPuzzle05 { get; set => SetInput(ref field, value, Keys.InputPuzzle05); } = new int[4];
     public bool SolvedPuzzle06 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle06); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle06 { get; set => SetInput(ref field, value, Keys.InputPuzzle06); } = new int[4];
-
+    [AllowNull] public int[] InputPuzzle06 { get; set => SetInput(ref field, value, Keys.InputPuzzle06); } = new int[4];
     public bool SolvedPuzzle07 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle07); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle07 { get; set => SetInput(ref field, value, Keys.InputPuzzle07); } = new int[5];
-
+    [AllowNull] public int[] InputPuzzle07 { get; set => SetInput(ref field, value, Keys.InputPuzzle07); } = new int[5];
     public bool SolvedPuzzle08 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle08); }
     public bool SolvedPuzzle09 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle09); }
     public bool SolvedPuzzle10 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle10); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle10 { get; set => SetInput(ref field, value, Keys.InputPuzzle10); } = new int[3];
-
+    [AllowNull] public int[] InputPuzzle10 { get; set => SetInput(ref field, value, Keys.InputPuzzle10); } = new int[3];
     public bool SolvedPuzzle11 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle11); }
     public bool SolvedPuzzle12 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle12); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle12 { get; set => SetInput(ref field, value, Keys.InputPuzzle12); } = new int[3];
-
+    [AllowNull] public int[] InputPuzzle12 { get; set => SetInput(ref field, value, Keys.InputPuzzle12); } = new int[3];
     public bool SolvedPuzzle13 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle13); }
     public bool SolvedPuzzle14 { get; set => SetFlag(ref field, value, Keys.SolvedPuzzle14); }
-
-    /// <summary>The last input; a missing array, or one with the same elements, changes nothing.</summary>
-    [AllowNull]
-    public int[] InputPuzzle14 { get; set => SetInput(ref field, value, Keys.InputPuzzle14); } = new int[4];
-
+    [AllowNull] public int[] InputPuzzle14 { get; set => SetInput(ref field, value, Keys.InputPuzzle14); } = new int[4];
     /// <summary>Clears every progress and solved flag and zeroes every puzzle input, storing what changes.</summary>
     public void InitializeFlags() => AssignProgress(_ => false, (_, length) => new int[length]);
 
@@ -181,6 +145,7 @@ public sealed partial class DataModel
         _ => false,
     };
 
+    // A missing array, or one with the same elements in the same order, changes nothing.
     void SetInput(ref int[] field, int[]? value, string key)
     {
         if (value is null || field.AsSpan().SequenceEqual(value))

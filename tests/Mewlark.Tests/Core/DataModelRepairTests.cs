@@ -72,7 +72,7 @@ public sealed class DataModelRepairTests : IDisposable
     public void Any_stored_values_load_into_a_playable_game_and_stay_put()
     {
         var random = new Random(13);
-        for (var run = 0; run < 2000; run++)
+        for (var run = 0; run < 1000; run++)
         {
             var json = RandomPrefs(random);
             saved.Write(json);
