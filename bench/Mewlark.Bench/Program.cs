@@ -5,6 +5,13 @@ using Mewlark.Engine.Headless;
 
 // One frame of a 300-node UI tree, headless: update, layout, draw-list building and a hit-test.
 // Usage: dotnet run -c Release --project bench/Mewlark.Bench [frames]
+//        dotnet run -c Release --project bench/Mewlark.Bench -- save [iterations]   (saved progress, see SaveBench)
+if (args is ["save", .. var saveArgs])
+{
+    SaveBench.Run(saveArgs.Length > 0 ? int.Parse(saveArgs[0]) : 1_000);
+    return;
+}
+
 int frames = args.Length > 0 ? int.Parse(args[0]) : 20_000;
 
 using var host = new HeadlessHost(720, 1280);

@@ -10,22 +10,28 @@ namespace Mewlark.Core;
 public class DependencyObject
 {
     static ProjectSettings? settings;
+    static DataModel? data;
     static ResourceProvider? resources;
     static Random? random;
+    static SoundMixer? sound;
     static INavigator? navigator;
 
     public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
+    public static DataModel? Data => data ??= Resolve<DataModel>();
     public static ResourceProvider? Resources => resources ??= Resolve<ResourceProvider>();
     public static Random? Random => random ??= Resolve<Random>();
     public static INavigator? Navigator => navigator ??= Resolve<INavigator>();
+    public static SoundMixer? Sound => sound ??= Resolve<SoundMixer>();
 
     static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
 
     internal static void ResetCachesForTests()
     {
         settings = null;
+        data = null;
         resources = null;
         random = null;
         navigator = null;
+        sound = null;
     }
 }

@@ -8,9 +8,11 @@ namespace Mewlark.Views;
 public abstract class ViewBase : Component
 {
     public static ProjectSettings? Settings => DependencyObject.Settings;
+    public static DataModel? Data => DependencyObject.Data;
     public static ResourceProvider? Resources => DependencyObject.Resources;
     public static Random? Random => DependencyObject.Random;
     public static INavigator? Navigator => DependencyObject.Navigator;
+    public static SoundMixer? Sound => DependencyObject.Sound;
 }
 
 /// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>
