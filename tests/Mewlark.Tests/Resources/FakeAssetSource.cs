@@ -45,8 +45,11 @@ public sealed class FakeAssetSource(GameLoop loop) : IAssetSource
             if (path == FailAt) throw new IOException("disk on fire: " + path);
             if (Missing.Contains(path)) return null;
 
-            // Some asset kinds have no public constructor; the provider only stores and hands on references.
-            var asset = (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
+            // Sounds and pictures are real (players of them read their names); kinds without a public
+            // constructor are stand-ins, since the provider only stores and hands on references.
+            var asset = typeof(T) == typeof(AudioClip) ? (T)(object)new AudioClip(path, 1)
+                : typeof(T) == typeof(Texture) ? (T)(object)new Texture(path, 4, 4)
+                : (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
             given[path] = asset;
             return asset;
         }
