@@ -1,33 +1,67 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
 using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Tools.PlaceholderArt;
 
-// Placeholder pictures for the start-up scene and for tests that need a real PNG on disk.
+// A placeholder for every picture, sound and animation the game's catalogues name, and the test pictures.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: PlaceholderArt OUTPUT_FOLDER");
     return 2;
 }
 var output = args[0];
+var font = Path.Combine(AssetStore.FindDefaultRoot(), Constants.Fonts[Language.English] + ".ttf");
+var art = new Placeholders(Lettering.Load(font));
+var files = new List<(string Path, Action<string> Write)>();
 
-Write("Textures/Test/Checker.png", 256, 256, (x, y) =>
-    ((x / 32) + (y / 32)) % 2 == 0 ? Color.FromBytes(0xe8, 0xe0, 0xd0) : Color.FromBytes(0x4a, 0x5a, 0x6a));
-Write("Textures/Test/Gradient.png", 64, 256, (x, y) =>
-    Color.Lerp(Color.FromBytes(0xf2, 0xa6, 0x5a), Color.FromBytes(0x3a, 0x2a, 0x5a), y / 255f));
+Picture("Textures/Test/Checker", Placeholders.Checker);
+Picture("Textures/Test/Gradient", Placeholders.Gradient);
+foreach (var (image, path) in ResourceProvider.StateImagePaths)
+{
+    var name = image.ToString();
+    // The game keeps the layers drawn over base pictures apart.
+    Picture(path, image == StateImage.Empty ? Placeholders.Empty
+        : path.StartsWith("Textures/SubImages/") ? () => art.Overlay(name)
+        : () => art.Scene(name));
+}
+foreach (var (hint, path) in ResourceProvider.HintImagePaths) Picture(path, () => art.Hint(hint.ToString()));
+foreach (var (item, path) in ResourceProvider.ItemImagePaths) Picture(path, () => art.Item(item.ToString()));
+foreach (var (language, path) in ResourceProvider.TitlePaths) Picture(path, () => art.Title(language.ToString()));
+foreach (var (animation, path) in ResourceProvider.AnimationPaths)
+{
+    var pictures = Enumerable.Range(1, 3).Select(i => $"Textures/Animations/{animation}{i}").ToArray();
+    foreach (var picture in pictures) Picture(picture, () => art.AnimationFrame(Path.GetFileName(picture)));
+    files.Add((path + ".anim", file => File.WriteAllText(file, Clip(pictures))));
+}
+var sounds = AudioNames.GetItems();
+for (int i = 0; i < sounds.Count; i++)
+{
+    int index = i;
+    files.Add((sounds[i] + ".wav",
+        file => Tones.Write(file, sounds[index] == AudioNames.Bgm ? Tones.Loop() : Tones.Effect(index))));
+}
+
+Parallel.ForEach(files, entry => WriteAside(Path.Combine(output, entry.Path), entry.Write));
 return 0;
 
-void Write(string name, int width, int height, Func<int, int, Color> colorAt)
+void Picture(string path, Func<Picture> draw) => files.Add((path + ".png", file => draw().Save(file)));
+
+// One second a picture: each fades and swells in, and the clip fades out at its end.
+static string Clip(string[] pictures)
 {
-    var pixels = new byte[width * height * 4];
-    for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
-        {
-            var (r, g, b, a) = colorAt(x, y).ToBytes();
-            int i = (y * width + x) * 4;
-            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, a);
-        }
-    var path = Path.Combine(output, name);
+    var lines = new List<string> { "# Placeholder: one second a picture", $"length {pictures.Length}", "loop false" };
+    lines.AddRange(pictures.Select((picture, i) => $"picture {i} {picture}"));
+    lines.AddRange(["alpha 0 0", "alpha 0.3 1 OutQuad", FormattableString.Invariant($"alpha {pictures.Length - 0.3} 1"), $"alpha {pictures.Length} 0 InQuad"]);
+    for (int i = 0; i < pictures.Length; i++) lines.AddRange([$"scale {i} 0.9", $"scale {i + 1} 1 OutCubic"]);
+    return string.Join('\n', lines) + '\n';
+}
+
+static void WriteAside(string path, Action<string> write)
+{
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     // Write aside and rename, so a build that copies the file meanwhile never sees half of it.
     var temporary = $"{path}.{Environment.ProcessId}.tmp";
-    PngWriter.Write(temporary, width, height, pixels);
+    write(temporary);
     File.Move(temporary, path, overwrite: true);
 }

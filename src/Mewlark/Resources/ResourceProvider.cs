@@ -19,8 +19,27 @@ public sealed class ResourceProvider
     /// <summary>The enumerator name the second phase skips.</summary>
     public const string None = "None";
 
-    private const string JapaneseTitlePath = "Textures/Localize/Title_jp";
-    private const string EnglishTitlePath = "Textures/Localize/Title_en";
+    /// <summary>The title picture of each language, Japanese first.</summary>
+    public static IReadOnlyDictionary<Language, string> TitlePaths { get; } = new Dictionary<Language, string>
+    {
+        [Language.Japanese] = "Textures/Localize/Title_jp",
+        [Language.English] = "Textures/Localize/Title_en",
+    };
+
+    /// <summary>Every scene picture with its texture path, in value order.</summary>
+    public static IReadOnlyList<(StateImage Image, string Path)> StateImagePaths { get; } =
+        EnumNames<StateImage>.All.Select(entry => (entry.Value, StateImagePath(entry.Name))).ToArray();
+
+    /// <summary>Every hint picture with its texture path, in value order, without <see cref="None"/>.</summary>
+    public static IReadOnlyList<(HintImage Hint, string Path)> HintImagePaths { get; } =
+        PathsOf<HintImage>("Textures/Hints/");
+
+    /// <summary>Every item with the texture path of its picture, in value order, without <see cref="None"/>.</summary>
+    public static IReadOnlyList<(Item Item, string Path)> ItemImagePaths { get; } = PathsOf<Item>("Textures/Items/");
+
+    /// <summary>Every animation with its clip path, in value order, without <see cref="None"/>.</summary>
+    public static IReadOnlyList<(AnimationType Animation, string Path)> AnimationPaths { get; } =
+        PathsOf<AnimationType>("Animations/");
 
     // What the current language reads before the first phase has filled the tables.
     private static readonly IReadOnlyDictionary<LocalizeResource, string> NoTexts =
@@ -136,21 +155,19 @@ public sealed class ResourceProvider
     {
         if (!IsLoadCompleted)
         {
-            foreach (var (image, name) in EnumNames<StateImage>.All)
+            foreach (var (image, path) in StateImagePaths)
             {
-                stateImages[image] = await assets.LoadAsync<Texture>(StateImagePath(name));
+                stateImages[image] = await assets.LoadAsync<Texture>(path);
             }
 
-            foreach (var (hint, name) in EnumNames<HintImage>.All)
+            foreach (var (hint, path) in HintImagePaths)
             {
-                if (name == None) continue;
-                hintImages[hint] = await assets.LoadAsync<Texture>("Textures/Hints/" + name);
+                hintImages[hint] = await assets.LoadAsync<Texture>(path);
             }
 
-            foreach (var (item, name) in EnumNames<Item>.All)
+            foreach (var (item, path) in ItemImagePaths)
             {
-                if (name == None) continue;
-                itemImages[item] = await assets.LoadAsync<Texture>("Textures/Items/" + name);
+                itemImages[item] = await assets.LoadAsync<Texture>(path);
             }
 
             foreach (var (_, name) in EnumNames<Puzzle>.All)
@@ -162,10 +179,9 @@ public sealed class ResourceProvider
                 puzzles[state] = await assets.LoadAsync<ViewTemplate>("Prefabs/Puzzles/" + name);
             }
 
-            foreach (var (animation, name) in EnumNames<AnimationType>.All)
+            foreach (var (animation, path) in AnimationPaths)
             {
-                if (name == None) continue;
-                animations[animation] = await assets.LoadAsync<AnimationClip>("Animations/" + name);
+                animations[animation] = await assets.LoadAsync<AnimationClip>(path);
             }
 
             IsLoadCompleted = true;
@@ -184,8 +200,10 @@ public sealed class ResourceProvider
     /// <summary>Loads the title picture of each language.</summary>
     public async Task LoadLocalizedTexturesAsync()
     {
-        localizedTextures[Language.Japanese] = await LoadTitleAsync(JapaneseTitlePath);
-        localizedTextures[Language.English] = await LoadTitleAsync(EnglishTitlePath);
+        foreach (var (language, path) in TitlePaths)
+        {
+            localizedTextures[language] = await LoadTitleAsync(path);
+        }
     }
 
     private async Task<IReadOnlyDictionary<LocalizeResource, Texture?>> LoadTitleAsync(string path) =>
@@ -204,4 +222,7 @@ public sealed class ResourceProvider
     // Base pictures end in a digit (Spot01_1, Zoom01); layers drawn over them carry a letter and sit apart.
     private static string StateImagePath(string name) =>
         name[^1] <= '9' ? "Textures/" + name : "Textures/SubImages/" + name;
+
+    private static (T, string)[] PathsOf<T>(string folder) where T : struct, Enum =>
+        EnumNames<T>.All.Where(entry => entry.Name != None).Select(entry => (entry.Value, folder + entry.Name)).ToArray();
 }

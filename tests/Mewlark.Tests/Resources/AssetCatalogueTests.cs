@@ -1,0 +1,107 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Resources;
+
+namespace Mewlark.Tests.Resources;
+
+/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font and animation the
+/// game loads by path is there and decodes. View templates are left out until the pages exist.</summary>
+public sealed class AssetCatalogueTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly AssetStore store;
+
+    public AssetCatalogueTests() => store = new AssetStore(AssetStore.FindDefaultRoot(), host.Backend);
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string> ScenePictures => new(ResourceProvider.StateImagePaths.Select(entry => entry.Path));
+
+    public static TheoryData<string> OtherPictures => new(ResourceProvider.HintImagePaths.Select(entry => entry.Path)
+        .Concat(ResourceProvider.TitlePaths.Values));
+
+    public static TheoryData<string> ItemPictures => new(ResourceProvider.ItemImagePaths.Select(entry => entry.Path));
+
+    public static TheoryData<string> Sounds => new(AudioNames.GetItems());
+
+    public static TheoryData<string> Fonts => new(Constants.Fonts.Values);
+
+    public static TheoryData<string> Animations => new(ResourceProvider.AnimationPaths.Select(entry => entry.Path));
+
+    [Theory]
+    [MemberData(nameof(ScenePictures))]
+    public void Scene_picture_is_stored_at_1024_pixels_square(string path)
+    {
+        var texture = Load<Texture>(path);
+        Assert.Equal((1024, 1024), (texture.Width, texture.Height));
+    }
+
+    [Theory]
+    [MemberData(nameof(ItemPictures))]
+    public void Item_picture_is_square_and_at_least_256_pixels(string path)
+    {
+        var texture = Load<Texture>(path);
+        Assert.Equal(texture.Width, texture.Height);
+        Assert.InRange(texture.Width, 256, int.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherPictures))]
+    public void Hint_and_title_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void Sound_decodes(string path) => Assert.True(Load<AudioClip>(path).LengthSeconds > 0);
+
+    [Theory]
+    [MemberData(nameof(Fonts))]
+    public void Font_loads_with_its_character_map(string path) => Assert.True(Load<Font>(path).HasGlyph('A'));
+
+    [Theory]
+    [MemberData(nameof(Animations))]
+    public void Animation_parses_and_its_pictures_resolve(string path)
+    {
+        var clip = Load<AnimationClip>(path);
+        Assert.True(clip.LengthSeconds > 0);
+        Assert.NotEmpty(clip.PicturePaths);
+        Assert.True(clip.ArePicturesResolved);
+    }
+
+    [Fact]
+    public void Both_loading_phases_find_every_asset_but_the_view_templates()
+    {
+        var provider = new ResourceProvider(new AssetStoreSource(store));
+
+        // Reads run off the main thread; frames are stepped until they all came back.
+        var phases = RunBothPhases(provider);
+        host.StepUntil(() => phases.IsCompleted, maxFrames: 1_000_000);
+        phases.GetAwaiter().GetResult();
+
+        Assert.True(provider.IsLoadCompleted);
+        Assert.Empty(Missing(provider.Fonts));
+        Assert.Empty(Missing(provider.Audios));
+        Assert.Empty(Missing(provider.StateImages));
+        Assert.Empty(Missing(provider.HintImages));
+        Assert.Empty(Missing(provider.ItemImages));
+        Assert.Empty(Missing(provider.Animations));
+        foreach (var language in ResourceProvider.TitlePaths.Keys)
+        {
+            provider.Language = language;
+            Assert.NotNull(provider.CurrentLocalizeTextures[LocalizeResource.Title]);
+        }
+    }
+
+    private static async Task RunBothPhases(ResourceProvider provider)
+    {
+        await provider.InitializeAsync();
+        await provider.AdditionalLoadAsync();
+    }
+
+    private static IEnumerable<TKey> Missing<TKey, TValue>(IReadOnlyDictionary<TKey, TValue?> loaded) where TValue : class =>
+        loaded.Where(entry => entry.Value is null).Select(entry => entry.Key);
+
+    private T Load<T>(string path) where T : class =>
+        store.Load<T>(path) ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} \"{path}\" in {store.Root}.");
+}
