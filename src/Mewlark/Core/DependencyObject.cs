@@ -10,6 +10,7 @@ namespace Mewlark.Core;
 public class DependencyObject
 {
     static ProjectSettings? settings;
+    static GameModel? model;
     static DataModel? data;
     static ResourceProvider? resources;
     static Random? random;
@@ -17,6 +18,7 @@ public class DependencyObject
     static INavigator? navigator;
 
     public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
+    public static GameModel? Model => model ??= Resolve<GameModel>();
     public static DataModel? Data => data ??= Resolve<DataModel>();
     public static ResourceProvider? Resources => resources ??= Resolve<ResourceProvider>();
     public static Random? Random => random ??= Resolve<Random>();
@@ -28,6 +30,7 @@ public class DependencyObject
     internal static void ResetCachesForTests()
     {
         settings = null;
+        model = null;
         data = null;
         resources = null;
         random = null;

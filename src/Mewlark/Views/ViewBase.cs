@@ -8,6 +8,7 @@ namespace Mewlark.Views;
 public abstract class ViewBase : Component
 {
     public static ProjectSettings? Settings => DependencyObject.Settings;
+    public static GameModel? Model => DependencyObject.Model;
     public static DataModel? Data => DependencyObject.Data;
     public static ResourceProvider? Resources => DependencyObject.Resources;
     public static Random? Random => DependencyObject.Random;

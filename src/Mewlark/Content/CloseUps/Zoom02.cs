@@ -1,0 +1,20 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom02 : StateBase
+{
+    public override State State => State.Zoom02;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom02;
+
+    public static class Images
+    {
+    }
+
+    public static class States
+    {
+        public const State Zoom02 = State.Zoom02;
+    }
+}

@@ -1,0 +1,20 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom04 : StateBase
+{
+    public override State State => State.Zoom04;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom04;
+
+    public static class Images
+    {
+    }
+
+    public static class States
+    {
+        public const State Zoom04 = State.Zoom04;
+    }
+}

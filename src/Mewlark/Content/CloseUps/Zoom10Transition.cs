@@ -1,0 +1,9 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom10Transition(Zoom10 state) : TransitionBase(state)
+{
+    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+}

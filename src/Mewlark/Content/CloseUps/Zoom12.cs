@@ -1,0 +1,20 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom12 : StateBase
+{
+    public override State State => State.Zoom12;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom12;
+
+    public static class Images
+    {
+    }
+
+    public static class States
+    {
+        public const State Zoom12 = State.Zoom12;
+    }
+}

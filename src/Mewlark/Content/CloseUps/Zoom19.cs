@@ -1,0 +1,20 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom19 : StateBase
+{
+    public override State State => State.Zoom19;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom19;
+
+    public static class Images
+    {
+    }
+
+    public static class States
+    {
+        public const State Zoom19 = State.Zoom19;
+    }
+}

@@ -1,0 +1,20 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Content;
+
+public sealed class Zoom36 : StateBase
+{
+    public override State State => State.Zoom36;
+
+    public override StateImage GetBaseImage() => StateImage.Zoom36;
+
+    public static class Images
+    {
+    }
+
+    public static class States
+    {
+        public const State Zoom36 = State.Zoom36;
+    }
+}

@@ -1,0 +1,248 @@
+using Mewlark.Content;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Views;
+using R3;
+
+namespace Mewlark.Core;
+
+/// <summary>
+/// Runs the game: carries taps through the rules, keeps the back history, the inventory and the selection,
+/// chooses the hints, plays the solve sequence and announces every change. The current state itself lives in
+/// the saved progress.
+/// </summary>
+public sealed partial class GameModel : DependencyObject
+{
+    readonly GameLoop loop;
+
+    readonly Subject<bool> paused = new();
+    readonly Subject<bool> resumed = new();
+    readonly Subject<bool> interactableChanged = new();
+    readonly Subject<State> stateChanged = new();
+    readonly Subject<Item> itemsChanged = new();
+    readonly Subject<AnimationType> animationChanged = new();
+    readonly Subject<State> puzzleSolved = new();
+    readonly Subject<IEnumerable<StateImage>> stateImagesChanged = new();
+    readonly Subject<Item> itemGet = new();
+    readonly Subject<int> shaked = new();
+
+    readonly Dictionary<State, StateBase> states = new(StateComparer.Instance);
+    readonly Dictionary<State, TransitionBase> transitions = new(StateComparer.Instance);
+
+    Item selectedItem;
+    State lastPuzzle;
+
+    /// <param name="loop">The loop whose clock the solve sequence waits on.</param>
+    public GameModel(GameLoop loop)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        this.loop = loop;
+    }
+
+    /// <summary>Seven empty slots: what the inventory is padded with.</summary>
+    public static IReadOnlyList<Item> EmptyItems { get; } = Enumerable.Repeat(Item.None, Constants.MaxItemCount).ToArray();
+
+    public Observable<bool> Paused => paused;
+    public Observable<bool> Resumed => resumed;
+
+    /// <summary>Whether the player may act.</summary>
+    public Observable<bool> InteractableChanged => interactableChanged;
+
+    /// <summary>The new current state.</summary>
+    public Observable<State> StateChanged => stateChanged;
+
+    /// <summary>The inventory or the selection changed.</summary>
+    public Observable<Item> ItemsChanged => itemsChanged;
+
+    /// <summary>A full-screen animation to play.</summary>
+    public Observable<AnimationType> AnimationChanged => animationChanged;
+
+    public Observable<State> PuzzleSolved => puzzleSolved;
+
+    /// <summary>Pictures to show in place of the current state's.</summary>
+    public Observable<IEnumerable<StateImage>> StateImagesChanged => stateImagesChanged;
+
+    /// <summary>An item picked up for the first time.</summary>
+    public Observable<Item> ItemGet => itemGet;
+
+    /// <summary>Shake the scene for this many milliseconds.</summary>
+    public Observable<int> Shaked => shaked;
+
+    /// <summary>Replaced from the remote configuration.</summary>
+    public float LatestVersion { get; set; } = 1.0f;
+
+    public AnimationType CurrentAnimation { get; set; }
+
+    /// <summary>While true, input stays off after a tap or a solve.</summary>
+    public bool IsLocked { get; set; }
+
+    /// <summary>True only while a back step that skips the fade announces its state change.</summary>
+    public bool SkipFade { get; set; }
+
+    public StateBase CurrentState => states[Data!.CurrentState];
+
+    public Direction CurrentDirection
+    {
+        get => Data!.CurrentDirection;
+        set => Data!.CurrentDirection = value;
+    }
+
+    public bool IsBackMovable => Data!.StateHistories.Count > 0;
+
+    public Item SelectedItem
+    {
+        get => selectedItem;
+        set
+        {
+            if (selectedItem == value)
+                return;
+            selectedItem = value;
+            itemsChanged.OnNext(value);
+        }
+    }
+
+    /// <summary>Where the selected item sits in the inventory, from 0; -1 when nothing held is selected.</summary>
+    public int SelectedItemIndex => selectedItem == Item.None ? -1 : Data!.Items.IndexOf(selectedItem);
+
+    /// <summary>Builds every state and its rules, and restores the saved language and inventory.</summary>
+    public Task InitializeAsync() => InitializeAsync(CreateStates());
+
+    /// <summary>As <see cref="InitializeAsync()"/> with the given states, each with its rules, in order.</summary>
+    internal Task InitializeAsync(IEnumerable<(StateBase State, TransitionBase Rules)> catalogue)
+    {
+        foreach (var (state, rules) in catalogue)
+        {
+            states.Add(state.State, state);
+            transitions.Add(state.State, rules);
+        }
+        Resources?.ChangeLanguage(Data!.Language);
+        selectedItem = Item.None;
+        lastPuzzle = states.LastOrDefault(entry => entry.Value is PuzzleBase).Key;
+        RestoreItems();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Makes the state current and announces it; the current state changes nothing.</summary>
+    public void ChangeState(State state)
+    {
+        var data = Data!;
+        if (state == data.CurrentState)
+            return;
+        data.CurrentState = state;
+        CurrentDirection = states[state].Direction;
+        stateChanged.OnNext(state);
+    }
+
+    /// <summary>Runs the current state's rules for a tapped target, with input off meanwhile.</summary>
+    public async Task GetTransitionAsync(DirectionalState target)
+    {
+        interactableChanged.OnNext(false);
+        try
+        {
+            var current = CurrentState;
+            if (target.State != current.State)
+            {
+                var data = Data!;
+                data.StateHistories.Push(current.State);
+                data.DirectionHistories.Push(current.Direction);
+                data.SaveHistories();
+            }
+            await transitions[current.State].TransitAsync(target, states[target.State]);
+        }
+        finally
+        {
+            interactableChanged.OnNext(!IsLocked);
+        }
+    }
+
+    /// <summary>Returns to the newest state of the back history, facing as it did; only while <see cref="IsBackMovable"/>.</summary>
+    public void GoBack(bool skipFade)
+    {
+        var data = Data!;
+        SkipFade = skipFade;
+        try
+        {
+            var state = data.StateHistories.Pop();
+            var direction = data.DirectionHistories.Pop();
+            states[state].Direction = direction;
+            data.CurrentDirection = direction;
+            data.SaveHistories();
+            // Items handed into a puzzle left unsolved come back.
+            RestoreItems();
+            ChangeState(state);
+        }
+        finally
+        {
+            SkipFade = false;
+        }
+    }
+
+    /// <summary>Announces a right answer; the game page then runs <see cref="GetSolvedAsync"/>.</summary>
+    public void SolvePuzzle(State puzzle) => puzzleSolved.OnNext(puzzle);
+
+    /// <summary>The solve sequence of the current puzzle; the last puzzle ends the game.</summary>
+    public async Task GetSolvedAsync()
+    {
+        interactableChanged.OnNext(false);
+        var solved = CurrentState.State;
+        var gameOver = false;
+        try
+        {
+            await loop.DelayAsync(1000);
+            if (solved == lastPuzzle)
+            {
+                await PlayEndingAsync();
+                gameOver = true;
+            }
+            else
+            {
+                await transitions[solved].SolvedAsync();
+            }
+        }
+        finally
+        {
+            // After the ending the page is gone and input stays off.
+            if (!gameOver)
+                interactableChanged.OnNext(!IsLocked);
+        }
+    }
+
+    async Task PlayEndingAsync()
+    {
+        var sound = Sound;
+        sound?.StopMusic();
+        sound?.PlaySound(AudioNames.Clear);
+        await loop.DelayAsync(850);
+        sound?.PlaySound(AudioNames.Bingo);
+        await loop.DelayAsync(2500);
+        sound?.PlaySound(AudioNames.Roll);
+        await loop.DelayAsync(100);
+        // Not through ChangeAnimation: the ending plays whatever the current animation is.
+        animationChanged.OnNext(AnimationType.Ending);
+        await loop.DelayAsync(2300);
+        var navigator = Navigator!;
+        navigator.Transition.SetDuration(1);
+        navigator.Transition.SetColor("#FFFFFFFF");
+        navigator.NavigateTo(PrefabNames.EndingPage, fade: true);
+    }
+
+    public void ChangeStateImages(IEnumerable<StateImage> images) => stateImagesChanged.OnNext(images);
+
+    /// <summary>Announces a different animation; the current one changes nothing.</summary>
+    public void ChangeAnimation(AnimationType animation)
+    {
+        if (animation == CurrentAnimation)
+            return;
+        CurrentAnimation = animation;
+        animationChanged.OnNext(animation);
+    }
+
+    public void Shake(int duration) => shaked.OnNext(duration);
+
+    public void ChangeInteractable(bool interactable) => interactableChanged.OnNext(interactable);
+
+    public void Pause() => paused.OnNext(true);
+
+    public void Resume() => resumed.OnNext(true);
+}

@@ -1,0 +1,10 @@
+using Mewlark.Content;
+using Mewlark.Core;
+using Mewlark.Core.World;
+
+namespace Mewlark.Puzzles;
+
+public sealed class Puzzle07Transition(Puzzle07 state) : TransitionBase(state)
+{
+    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+}
