@@ -7,10 +7,11 @@ public sealed class Zoom02 : StateBase
 {
     public override State State => State.Zoom02;
 
-    public override StateImage GetBaseImage() => StateImage.Zoom02;
+    public override StateImage GetBaseImage() => Images.Zoom02;
 
     public static class Images
     {
+        public const StateImage Zoom02 = StateImage.Zoom02;
     }
 
     public static class States
