@@ -9,6 +9,13 @@ public sealed class Zoom02 : StateBase
 
     public override StateImage GetBaseImage() => Images.Zoom02;
 
+    public override OrderedSet<StateImage> GetImages()
+    {
+        // The first piece of the desk-layout clue is seen here.
+        Data.SeePet1 = true;
+        return base.GetImages();
+    }
+
     public static class Images
     {
         public const StateImage Zoom02 = StateImage.Zoom02;
