@@ -198,7 +198,7 @@ public sealed class CloseUps01To14Tests : IDisposable
                 foreach (var target in Current(closeUp).GetTransitableStates().Where(target => target.State != closeUp))
                 {
                     Current(closeUp);
-                    game.Complete(game.Model.GetTransitionAsync(target));
+                    game.Run(model => model.GetTransitionAsync(target));
                     walked.Add((closeUp, target.State, game.Data.CurrentState));
                 }
             }
@@ -214,7 +214,7 @@ public sealed class CloseUps01To14Tests : IDisposable
         foreach (var closeUp in CloseUps)
         {
             Current(closeUp);
-            game.Complete(game.Model.GetTransitionAsync(new DirectionalState(Direction.None, State.Zoom20, 0)));
+            game.Run(model => model.GetTransitionAsync(new DirectionalState(Direction.None, State.Zoom20, 0)));
             Assert.Equal(closeUp, game.Data.CurrentState);
         }
     }
@@ -229,7 +229,7 @@ public sealed class CloseUps01To14Tests : IDisposable
         var firstTimes = new List<Item>();
         using var subscription = game.Model.ItemGet.Subscribe(firstTimes.Add);
 
-        game.Complete(game.Model.GetTransitionAsync(state.GetNextState(x, y)));
+        game.Run(model => model.GetTransitionAsync(state.GetNextState(x, y)));
 
         Assert.Equal(closeUp, game.Data.CurrentState);
         Assert.Empty(game.Data.StateHistories);

@@ -127,7 +127,7 @@ public sealed class RoomTests : IDisposable
         room.Direction = wall;
         game.Data.CurrentDirection = wall;
 
-        game.Complete(game.Model.GetTransitionAsync(room.GetNextState(x, y)));
+        game.Run(model => model.GetTransitionAsync(room.GetNextState(x, y)));
         Assert.Equal(closeUp, game.Data.CurrentState);
         Assert.Equal([State.Spot01], game.Data.StateHistories);
         Assert.Equal([wall], game.Data.DirectionHistories);
@@ -141,7 +141,7 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void TheRoomsRuleIgnoresAStateNoWallOffers()
     {
-        game.Complete(game.Model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom02, 0)));
+        game.Run(model => model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom02, 0)));
         Assert.Equal(State.Spot01, game.Data.CurrentState);
     }
 
