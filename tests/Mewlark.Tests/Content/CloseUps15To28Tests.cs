@@ -59,7 +59,7 @@ public sealed class CloseUps15To28Tests : IDisposable
     {
         var target = Model.CurrentState.GetNextState(x, y);
         Assert.NotEqual(default, target);
-        return Model.GetTransitionAsync(target);
+        return game.Start(model => model.GetTransitionAsync(target));
     }
 
     // The sounds played, each with its start in seconds after the mark, to a tenth.
@@ -302,7 +302,7 @@ public sealed class CloseUps15To28Tests : IDisposable
         Assert.Equal(staysOffered, again != default);
         if (staysOffered)
         {
-            game.Complete(Model.GetTransitionAsync(again));
+            game.Run(model => model.GetTransitionAsync(again));
             Assert.Equal([Item.None], Data.Items);
             Assert.Equal([item], got);
         }
