@@ -1,0 +1,105 @@
+using Mewlark.Content;
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Storage;
+using Mewlark.Resources;
+using Mewlark.Tests.Resources;
+using Mewlark.Views;
+using R3;
+
+namespace Mewlark.Tests.Core;
+
+/// <summary>
+/// A registered game over a fresh data folder on a headless loop: the saved progress, the game model, a
+/// recording navigator, a sound mixer with every sound and a fade transition. Tests using it belong to the
+/// registry collection.
+/// </summary>
+sealed class ModelHost : IDisposable
+{
+    const string FadeTemplate = """
+        <Node name="Transition" stretch="true">
+          <TransitionViewFade fade="Cover" group="Cover" />
+          <Node name="Cover" stretch="true">
+            <Image color="#101010FF" />
+            <CanvasGroup />
+          </Node>
+        </Node>
+        """;
+
+    readonly TempFolder folder = new();
+    readonly ViewHost view = new();
+
+    public ModelHost()
+    {
+        DependencyContainer.ResetForTests();
+        var registry = DependencyContainer.Instance;
+        Data = new DataModel(new KeyValueStore(folder.Path), Language.English);
+        registry.Register(Data);
+        Model = new GameModel(Host.Loop);
+        registry.Register(Model);
+        var provider = new ResourceProvider(new FakeAssetSource(Host.Loop));
+        var load = provider.InitializeAsync();
+        Host.StepUntil(() => load.IsCompleted);
+        registry.Register(provider);
+
+        Navigator.Transition = view.Instantiate("Prefabs/Transition", FadeTemplate).GetComponent<TransitionViewFade>()!;
+        registry.Register<INavigator>(Navigator);
+
+        var node = view.Canvas.Scene!.CreateRoot("SoundMixer");
+        var music = node.AddComponent<AudioSource>();
+        music.Looping = true;
+        Sound = (SoundMixer)node.AddComponent(new SoundMixer { MusicSource = music, SoundSource = node.AddComponent<AudioSource>() });
+
+        Model.InteractableChanged.Subscribe(value => Interactable.Add(value));
+    }
+
+    public HeadlessHost Host => view.Host;
+    public DataModel Data { get; }
+    public GameModel Model { get; }
+    public FakeNavigator Navigator { get; } = new();
+    public SoundMixer Sound { get; }
+
+    /// <summary>Every value published on <see cref="GameModel.InteractableChanged"/>.</summary>
+    public List<bool> Interactable { get; } = [];
+
+    public List<HeadlessVoice> Played => Host.Backend.Audio.Played;
+
+    /// <summary>The game's own states and rules.</summary>
+    public void InitializeGame() => Complete(Model.InitializeAsync());
+
+    /// <summary>Only the given states, each with its rules.</summary>
+    public void Initialize(params (StateBase State, TransitionBase Rules)[] catalogue) =>
+        Complete(Model.InitializeAsync(catalogue));
+
+    /// <summary>What a new process would read back from the disk.</summary>
+    public DataModel Loaded()
+    {
+        var data = new DataModel(new KeyValueStore(folder.Path), Language.English);
+        data.Load();
+        return data;
+    }
+
+    /// <summary>Sets progress flags by their property names.</summary>
+    public void SetFlags(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            (typeof(DataModel).GetProperty(name) ?? throw new ArgumentException($"No flag {name}"))
+                .SetValue(Data, true);
+    }
+
+    /// <summary>Steps frames until the task ends and passes its failure on.</summary>
+    public void Complete(Task task)
+    {
+        Host.StepUntil(() => task.IsCompleted, maxFrames: 1200);
+        task.GetAwaiter().GetResult();
+    }
+
+    public void Dispose()
+    {
+        view.Dispose();
+        folder.Dispose();
+        DependencyContainer.ResetForTests();
+    }
+}
