@@ -50,7 +50,7 @@ public sealed class CloseUps29To41Tests : IDisposable
     {
         var target = Model.CurrentState.GetNextState(x, y);
         Assert.NotEqual(default, target);
-        game.Complete(Model.GetTransitionAsync(target));
+        game.Run(model => model.GetTransitionAsync(target));
     }
 
     // Close-up, progress set before, pictures, offered targets in order, flags the close-up sets on showing.
@@ -123,7 +123,7 @@ public sealed class CloseUps29To41Tests : IDisposable
         Assert.Equal(expected, target.State);
         if (expected == State.None)
             return;
-        game.Complete(Model.GetTransitionAsync(target));
+        game.Run(model => model.GetTransitionAsync(target));
 
         Assert.Equal([expected], changes);
         Assert.Equal([closeUp], Data.StateHistories);
@@ -179,7 +179,7 @@ public sealed class CloseUps29To41Tests : IDisposable
         game.Played.Clear();
         game.Interactable.Clear();
         var start = Now;
-        var flip = Model.GetTransitionAsync(state.GetNextState(250, 200));
+        var flip = game.Start(model => model.GetTransitionAsync(state.GetNextState(250, 200)));
         Assert.Equal([AudioNames.Switch], Sounds);
 
         game.Host.StepUntil(() => game.Played.Count == 2, what: "the blinds sound");
@@ -189,6 +189,7 @@ public sealed class CloseUps29To41Tests : IDisposable
 
         game.Host.StepUntil(() => Data.OpenBlind, what: "the blinds open");
         Assert.InRange(Now - start, 5.0 - 1e-6, 5.0 + Frame);
+        Assert.True(flip.IsCompleted);
         game.Complete(flip);
 
         // Off for the tap and for the flip, back on when the blinds are open.
@@ -205,7 +206,7 @@ public sealed class CloseUps29To41Tests : IDisposable
     {
         var state = Enter(State.Zoom33, "SetSwitch");
         game.Interactable.Clear();
-        var flip = Model.GetTransitionAsync(state.GetNextState(250, 200));
+        var flip = game.Start(model => model.GetTransitionAsync(state.GetNextState(250, 200)));
 
         game.Host.StepMilliseconds(4900);
         Assert.False(flip.IsCompleted);
@@ -254,7 +255,7 @@ public sealed class CloseUps29To41Tests : IDisposable
         StateBase spot = closeUp == State.Zoom33 ? new Zoom33() : new Zoom38();
         TransitionBase rules = closeUp == State.Zoom33 ? new Zoom33Transition((Zoom33)spot) : new Zoom38Transition((Zoom38)spot);
 
-        game.Complete(rules.TransitAsync(new DirectionalState(Direction.None, closeUp, index), spot));
+        game.Run(_ => rules.TransitAsync(new DirectionalState(Direction.None, closeUp, index), spot));
 
         Assert.Equal([closeUp], changes);
         Assert.Equal(sound is null ? [] : [sound], Sounds);
@@ -277,7 +278,7 @@ public sealed class CloseUps29To41Tests : IDisposable
             typeof(Zoom29).Assembly.GetType($"Mewlark.Content.{closeUp}Transition")!, state)!;
         game.Played.Clear();
 
-        game.Complete(rules.TransitAsync(new DirectionalState(Direction.None, State.Zoom01, 0), new Zoom01()));
+        game.Run(_ => rules.TransitAsync(new DirectionalState(Direction.None, State.Zoom01, 0), new Zoom01()));
 
         Assert.Empty(changes);
         Assert.Empty(Sounds);
