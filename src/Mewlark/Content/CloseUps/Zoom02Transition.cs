@@ -3,6 +3,7 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+// Nothing to tap here.
 public sealed class Zoom02Transition(Zoom02 state) : TransitionBase(state)
 {
     public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;

@@ -7,10 +7,11 @@ public sealed class Zoom04 : StateBase
 {
     public override State State => State.Zoom04;
 
-    public override StateImage GetBaseImage() => StateImage.Zoom04;
+    public override StateImage GetBaseImage() => Images.Zoom04;
 
     public static class Images
     {
+        public const StateImage Zoom04 = StateImage.Zoom04;
     }
 
     public static class States

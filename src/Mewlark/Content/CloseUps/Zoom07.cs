@@ -5,16 +5,39 @@ namespace Mewlark.Content;
 
 public sealed class Zoom07 : StateBase
 {
+    public Zoom07()
+    {
+        tapAreas.Add(new(Direction.None, States.Zoom08, 0), new(157, 210, 204, 133));
+        tapAreas.Add(new(Direction.None, States.Zoom09, 0), new(170, 331, 175, 140));
+        tapAreas.Add(new(Direction.None, States.Puzzle03, 0), new(121, 306, 135, 130));
+    }
+
     public override State State => State.Zoom07;
 
     public override StateImage GetBaseImage() => StateImage.Zoom07;
 
+    public override OrderedSet<StateImage> GetImages()
+    {
+        var images = base.GetImages();
+        if (Data.SolvedPuzzle03) images.Add(Images.Zoom07A);
+        return images;
+    }
+
+    // The two close-ups open up once the puzzle is solved; Zoom08 wins where they overlap.
+    public override OrderedSet<DirectionalState> GetTransitableStates() => Data.SolvedPuzzle03
+        ? [new(Direction.None, States.Zoom08, 0), new(Direction.None, States.Zoom09, 0)]
+        : [new(Direction.None, States.Puzzle03, 0)];
+
     public static class Images
     {
+        public const StateImage Zoom07A = StateImage.Zoom07A;
     }
 
     public static class States
     {
         public const State Zoom07 = State.Zoom07;
+        public const State Zoom08 = State.Zoom08;
+        public const State Zoom09 = State.Zoom09;
+        public const State Puzzle03 = State.Puzzle03;
     }
 }

@@ -7,10 +7,11 @@ public sealed class Zoom11 : StateBase
 {
     public override State State => State.Zoom11;
 
-    public override StateImage GetBaseImage() => StateImage.Zoom11;
+    public override StateImage GetBaseImage() => Images.Zoom11;
 
     public static class Images
     {
+        public const StateImage Zoom11 = StateImage.Zoom11;
     }
 
     public static class States

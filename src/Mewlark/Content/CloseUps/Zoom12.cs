@@ -7,10 +7,11 @@ public sealed class Zoom12 : StateBase
 {
     public override State State => State.Zoom12;
 
-    public override StateImage GetBaseImage() => StateImage.Zoom12;
+    public override StateImage GetBaseImage() => Images.Zoom12;
 
     public static class Images
     {
+        public const StateImage Zoom12 = StateImage.Zoom12;
     }
 
     public static class States

@@ -7,10 +7,17 @@ public sealed class Zoom13 : StateBase
 {
     public override State State => State.Zoom13;
 
-    public override StateImage GetBaseImage() => StateImage.Zoom13;
+    public override StateImage GetBaseImage() => Images.Zoom13;
+
+    public override OrderedSet<StateImage> GetImages()
+    {
+        Data.SeePet2 = true;
+        return base.GetImages();
+    }
 
     public static class Images
     {
+        public const StateImage Zoom13 = StateImage.Zoom13;
     }
 
     public static class States

@@ -3,6 +3,7 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+// Nothing to tap here.
 public sealed class Zoom13Transition(Zoom13 state) : TransitionBase(state)
 {
     public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;

@@ -3,6 +3,7 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+/// <summary>What solving Puzzle09 opens; nothing to tap.</summary>
 public sealed class Zoom19 : StateBase
 {
     public override State State => State.Zoom19;

@@ -3,6 +3,7 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+/// <summary>A closer look from Zoom22; nothing to tap.</summary>
 public sealed class Zoom23 : StateBase
 {
     public override State State => State.Zoom23;

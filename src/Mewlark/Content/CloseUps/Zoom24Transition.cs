@@ -5,5 +5,9 @@ namespace Mewlark.Content;
 
 public sealed class Zoom24Transition(Zoom24 state) : TransitionBase(state)
 {
-    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => nextState.State switch
+    {
+        Zoom24.States.Zoom25 => ToZoom25Async(direction, (Zoom25)nextState),
+        _ => Task.CompletedTask,
+    };
 }
