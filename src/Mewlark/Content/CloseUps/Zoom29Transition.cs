@@ -5,5 +5,9 @@ namespace Mewlark.Content;
 
 public sealed class Zoom29Transition(Zoom29 state) : TransitionBase(state)
 {
-    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+    public override Task TransitAsync(DirectionalState direction, StateBase nextState) => nextState.State switch
+    {
+        Zoom29.States.Zoom30 => ToZoom30Async(direction, (Zoom30)nextState),
+        _ => Task.CompletedTask,
+    };
 }

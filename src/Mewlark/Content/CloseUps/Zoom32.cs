@@ -3,9 +3,10 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+/// <summary>What Puzzle11 opened in Zoom31; only to look at.</summary>
 public sealed class Zoom32 : StateBase
 {
-    public override State State => State.Zoom32;
+    public override State State => States.Zoom32;
 
     public override StateImage GetBaseImage() => StateImage.Zoom32;
 

@@ -5,5 +5,6 @@ namespace Mewlark.Content;
 
 public sealed class Zoom36Transition(Zoom36 state) : TransitionBase(state)
 {
+    // Nothing to tap here.
     public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
 }

@@ -3,9 +3,10 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+/// <summary>A detail only to look at.</summary>
 public sealed class Zoom40 : StateBase
 {
-    public override State State => State.Zoom40;
+    public override State State => States.Zoom40;
 
     public override StateImage GetBaseImage() => StateImage.Zoom40;
 

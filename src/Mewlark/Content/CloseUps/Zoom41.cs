@@ -3,9 +3,10 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Content;
 
+/// <summary>A detail only to look at.</summary>
 public sealed class Zoom41 : StateBase
 {
-    public override State State => State.Zoom41;
+    public override State State => States.Zoom41;
 
     public override StateImage GetBaseImage() => StateImage.Zoom41;
 

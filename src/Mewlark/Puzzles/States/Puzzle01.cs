@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle01 : PuzzleBase
 {
-    public override State State => State.Puzzle01;
+    public override State State => States.Puzzle01;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle01;
+    public override StateImage GetBaseImage() => Images.Puzzle01;
 
     public static class Images
     {
+        public const StateImage Puzzle01 = StateImage.Puzzle01;
     }
 
     public static class States

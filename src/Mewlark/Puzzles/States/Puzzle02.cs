@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle02 : PuzzleBase
 {
-    public override State State => State.Puzzle02;
+    public override State State => States.Puzzle02;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle02;
+    public override StateImage GetBaseImage() => Images.Puzzle02;
 
     public static class Images
     {
+        public const StateImage Puzzle02 = StateImage.Puzzle02;
     }
 
     public static class States

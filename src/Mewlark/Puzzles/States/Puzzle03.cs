@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle03 : PuzzleBase
 {
-    public override State State => State.Puzzle03;
+    public override State State => States.Puzzle03;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle03;
+    public override StateImage GetBaseImage() => Images.Puzzle03;
 
     public static class Images
     {
+        public const StateImage Puzzle03 = StateImage.Puzzle03;
     }
 
     public static class States

@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle04 : PuzzleBase
 {
-    public override State State => State.Puzzle04;
+    public override State State => States.Puzzle04;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle04;
+    public override StateImage GetBaseImage() => Images.Puzzle04;
 
     public static class Images
     {
+        public const StateImage Puzzle04 = StateImage.Puzzle04;
     }
 
     public static class States

@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle05 : PuzzleBase
 {
-    public override State State => State.Puzzle05;
+    public override State State => States.Puzzle05;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle05;
+    public override StateImage GetBaseImage() => Images.Puzzle05;
 
     public static class Images
     {
+        public const StateImage Puzzle05 = StateImage.Puzzle05;
     }
 
     public static class States

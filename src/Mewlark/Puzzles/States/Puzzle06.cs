@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle06 : PuzzleBase
 {
-    public override State State => State.Puzzle06;
+    public override State State => States.Puzzle06;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle06;
+    public override StateImage GetBaseImage() => Images.Puzzle06;
 
     public static class Images
     {
+        public const StateImage Puzzle06 = StateImage.Puzzle06;
     }
 
     public static class States

@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle07 : PuzzleBase
 {
-    public override State State => State.Puzzle07;
+    public override State State => States.Puzzle07;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle07;
+    public override StateImage GetBaseImage() => Images.Puzzle07;
 
     public static class Images
     {
+        public const StateImage Puzzle07 = StateImage.Puzzle07;
     }
 
     public static class States

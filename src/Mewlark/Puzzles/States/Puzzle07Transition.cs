@@ -6,5 +6,15 @@ namespace Mewlark.Puzzles;
 
 public sealed class Puzzle07Transition(Puzzle07 state) : TransitionBase(state)
 {
+    // Input reaches a puzzle only through its view.
     public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+
+    /// <summary>Marks the puzzle solved and goes back, without the fade, to where it was opened from.</summary>
+    public override async Task SolvedAsync()
+    {
+        await PreSolvedAsync();
+        Data.SolvedPuzzle07 = true;
+        Model.GoBack(skipFade: true);
+        await PostSolvedAsync();
+    }
 }

@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle08 : PuzzleBase
 {
-    public override State State => State.Puzzle08;
+    public override State State => States.Puzzle08;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle08;
+    public override StateImage GetBaseImage() => Images.Puzzle08;
 
     public static class Images
     {
+        public const StateImage Puzzle08 = StateImage.Puzzle08;
     }
 
     public static class States

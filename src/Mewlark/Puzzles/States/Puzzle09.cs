@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle09 : PuzzleBase
 {
-    public override State State => State.Puzzle09;
+    public override State State => States.Puzzle09;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle09;
+    public override StateImage GetBaseImage() => Images.Puzzle09;
 
     public static class Images
     {
+        public const StateImage Puzzle09 = StateImage.Puzzle09;
     }
 
     public static class States

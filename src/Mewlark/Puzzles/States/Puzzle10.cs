@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle10 : PuzzleBase
 {
-    public override State State => State.Puzzle10;
+    public override State State => States.Puzzle10;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle10;
+    public override StateImage GetBaseImage() => Images.Puzzle10;
 
     public static class Images
     {
+        public const StateImage Puzzle10 = StateImage.Puzzle10;
     }
 
     public static class States

@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle11 : PuzzleBase
 {
-    public override State State => State.Puzzle11;
+    public override State State => States.Puzzle11;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle11;
+    public override StateImage GetBaseImage() => Images.Puzzle11;
 
     public static class Images
     {
+        public const StateImage Puzzle11 = StateImage.Puzzle11;
     }
 
     public static class States

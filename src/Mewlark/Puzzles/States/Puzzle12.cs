@@ -3,14 +3,16 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Puzzles;
 
+/// <summary>A puzzle state: its one picture under its input view; no targets, no turning.</summary>
 public sealed class Puzzle12 : PuzzleBase
 {
-    public override State State => State.Puzzle12;
+    public override State State => States.Puzzle12;
 
-    public override StateImage GetBaseImage() => StateImage.Puzzle12;
+    public override StateImage GetBaseImage() => Images.Puzzle12;
 
     public static class Images
     {
+        public const StateImage Puzzle12 = StateImage.Puzzle12;
     }
 
     public static class States

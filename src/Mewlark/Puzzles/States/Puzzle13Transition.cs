@@ -6,5 +6,15 @@ namespace Mewlark.Puzzles;
 
 public sealed class Puzzle13Transition(Puzzle13 state) : TransitionBase(state)
 {
+    // Input reaches a puzzle only through its view.
     public override Task TransitAsync(DirectionalState direction, StateBase nextState) => Task.CompletedTask;
+
+    /// <summary>Marks the puzzle solved and goes back, without the fade, to where it was opened from.</summary>
+    public override async Task SolvedAsync()
+    {
+        await PreSolvedAsync();
+        Data.SolvedPuzzle13 = true;
+        Model.GoBack(skipFade: true);
+        await PostSolvedAsync();
+    }
 }
