@@ -40,6 +40,9 @@ public sealed partial class GameModel : DependencyObject
         this.loop = loop;
     }
 
+    /// <summary>Completes once that much game time has passed; the rules' waits go through here.</summary>
+    public Task DelayAsync(int milliseconds) => loop.DelayAsync(milliseconds);
+
     /// <summary>Seven empty slots: what the inventory is padded with.</summary>
     public static IReadOnlyList<Item> EmptyItems { get; } = Enumerable.Repeat(Item.None, Constants.MaxItemCount).ToArray();
 

@@ -1,6 +1,5 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
-using Mewlark.Engine;
 
 namespace Mewlark.Content;
 
@@ -15,7 +14,7 @@ static class Refusal
         try
         {
             DependencyObject.Sound?.PlaySound(sound);
-            await GameLoop.Current!.DelayAsync(2000);
+            await model.DelayAsync(2000);
             // On again so that the message can be closed.
             model.ChangeInteractable(true);
             await DependencyObject.Navigator!.OpenMessageAsync(message);

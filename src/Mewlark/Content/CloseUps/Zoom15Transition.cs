@@ -1,6 +1,5 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
-using Mewlark.Engine;
 using Mewlark.Resources;
 
 namespace Mewlark.Content;
@@ -38,7 +37,6 @@ public sealed class Zoom15Transition(Zoom15 state) : TransitionBase(state)
     static async Task PryOpenAsync(Zoom15 zoom15)
     {
         var model = Model;
-        var loop = GameLoop.Current!;
         var hole = zoom15.GetBaseImage();
         model.ChangeInteractable(false);
         try
@@ -47,13 +45,13 @@ public sealed class Zoom15Transition(Zoom15 state) : TransitionBase(state)
             model.RemoveItem(Item.Barr);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15A]);
             Sound?.PlaySound(AudioNames.Knock);
-            await loop.DelayAsync(2000);
+            await model.DelayAsync(2000);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15B]);
             Sound?.PlaySound(AudioNames.Knock);
-            await loop.DelayAsync(2000);
+            await model.DelayAsync(2000);
             Sound?.PlaySound(AudioNames.Open1);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15C]);
-            await loop.DelayAsync(1500);
+            await model.DelayAsync(1500);
             // On again so that the message can be closed.
             model.ChangeInteractable(true);
             await Navigator.OpenMessageAsync(LocalizeResource.LeveragePrinciple);

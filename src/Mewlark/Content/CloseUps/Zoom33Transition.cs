@@ -1,6 +1,5 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
-using Mewlark.Engine;
 using Mewlark.Resources;
 
 namespace Mewlark.Content;
@@ -46,14 +45,13 @@ public sealed class Zoom33Transition(Zoom33 state) : TransitionBase(state)
     // The blinds count as open only after both sounds: a game cut off meanwhile offers the flip again.
     async Task FlipSwitchAsync()
     {
-        var loop = GameLoop.Current!;
         Model.ChangeInteractable(false);
         try
         {
             Sound?.PlaySound(AudioNames.Switch);
-            await loop.DelayAsync(SwitchMilliseconds);
+            await Model.DelayAsync(SwitchMilliseconds);
             Sound?.PlaySound(AudioNames.BlindsOpen);
-            await loop.DelayAsync(BlindsMilliseconds);
+            await Model.DelayAsync(BlindsMilliseconds);
             Data.OpenBlind = true;
         }
         finally
