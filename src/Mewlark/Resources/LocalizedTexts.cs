@@ -218,6 +218,9 @@ public static class LocalizedTexts
         (LocalizeResource.ConsentDescription,
             "同意すると開発者に還元される広告収入がアップします",
             "Agreeing will increase the ads revenue to the developer"),
+        (LocalizeResource.ShareNotice,
+            "シェアする文章をクリップボードにコピーしたニャ\n画像はここに保存したニャ",
+            "The text to share is copied to the clipboard.\nThe picture is saved here:"),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =

@@ -72,4 +72,5 @@ public enum LocalizeResource
     ConsentYes = 66,
     ConsentNo = 67,
     ConsentDescription = 68,
+    ShareNotice = 80,
 }
