@@ -21,8 +21,14 @@ sealed class FakeNavigator : INavigator
 
     public TransitionViewBase Transition { get; set; } = null!;
 
-    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true) =>
+    /// <summary>When set, page changes throw it.</summary>
+    public Exception? NavigationFailure { get; set; }
+
+    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
+    {
+        if (NavigationFailure is { } failure) throw failure;
         Navigations.Add((prefabPath, parameter, fade, showInterstitial));
+    }
 
     public Task<int?> OpenAsync(string prefab, object? parameter = null) => Show(prefab);
 

@@ -49,7 +49,7 @@ public sealed class GameModelTransitionTests : IDisposable
             return Task.CompletedTask;
         };
 
-        game.Complete(game.Model.GetTransitionAsync(new DirectionalState(Direction.South, target, index)));
+        game.Run(model => model.GetTransitionAsync(new DirectionalState(Direction.South, target, index)));
 
         Assert.Equal(entries, seenByRule);
         Assert.Equal(entries == 0 ? [] : [State.Spot01], game.Data.StateHistories);
@@ -63,7 +63,7 @@ public sealed class GameModelTransitionTests : IDisposable
     {
         var wait = new TaskCompletionSource();
         roomRules.Transit = (_, _) => wait.Task;
-        var tap = game.Model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom01, 0));
+        var tap = game.Start(model => model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom01, 0)));
         game.Host.Step(3);
         Assert.Equal([false], game.Interactable);
 
@@ -81,7 +81,7 @@ public sealed class GameModelTransitionTests : IDisposable
         roomRules.Transit = (_, _) => throw new InvalidOperationException("rule broke");
 
         var error = Assert.Throws<InvalidOperationException>(
-            () => game.Complete(game.Model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom01, 0))));
+            () => game.Run(model => model.GetTransitionAsync(new DirectionalState(Direction.North, State.Zoom01, 0))));
 
         Assert.Equal("rule broke", error.Message);
         Assert.Equal([false, !locked], game.Interactable);
@@ -93,7 +93,7 @@ public sealed class GameModelTransitionTests : IDisposable
     public void GoingBackRestoresTheFacingAndSkipsTheFadeOnlyWhileAnnouncing(bool skipFade)
     {
         room.Direction = Direction.East;
-        game.Complete(game.Model.GetTransitionAsync(new DirectionalState(Direction.East, State.Zoom01, 0)));
+        game.Run(model => model.GetTransitionAsync(new DirectionalState(Direction.East, State.Zoom01, 0)));
         room.Direction = Direction.West; // the object may have turned meanwhile; the history decides
         var skipSeen = new List<bool>();
         game.Model.StateChanged.Subscribe(_ => skipSeen.Add(game.Model.SkipFade));

@@ -89,6 +89,19 @@ sealed class ModelHost : IDisposable
                 .SetValue(Data, true);
     }
 
+    /// <summary>
+    /// Starts a model operation as the game would, with the loop's scheduler as the thread's context (the test
+    /// framework installs its own before each test), so that its waits resume inside frames.
+    /// </summary>
+    public Task Start(Func<GameModel, Task> operation)
+    {
+        Host.Loop.MakeCurrent();
+        return operation(Model);
+    }
+
+    /// <summary>Starts the operation and steps frames until it ends; passes its failure on.</summary>
+    public void Run(Func<GameModel, Task> operation) => Complete(Start(operation));
+
     /// <summary>Steps frames until the task ends and passes its failure on.</summary>
     public void Complete(Task task)
     {
