@@ -1,3 +1,5 @@
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using System.Text.Json;
 using Mewlark.Core;
 using Mewlark.Engine.Headless;
@@ -39,7 +41,7 @@ sealed class AnalyticsStarts : IDisposable
         Host.Loop.MakeCurrent();
         DependencyContainer.ResetForTests();
         var registry = DependencyContainer.Instance;
-        var advertising = new AdvertisingService();
+        var advertising = new AdvertisingService(Host.Loop, new DesktopAdKit(Host.Loop, new FakeAssetSource(Host.Loop), serves: false));
         registry.Register(advertising);
         // Not the model's own 1, so that a value left unchanged shows.
         var model = new GameModel(Host.Loop) { LatestVersion = 0 };

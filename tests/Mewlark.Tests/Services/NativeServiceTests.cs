@@ -1,3 +1,5 @@
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine.Headless;
@@ -11,7 +13,7 @@ namespace Mewlark.Tests.Services;
 public sealed class NativeServiceTests : IDisposable
 {
     readonly HeadlessHost host = new();
-    readonly AdvertisingService advertising = new();
+    readonly AdvertisingService advertising;
     readonly FakeNavigator navigator = new();
     readonly ProjectSettings settings = new() { PublisherName = "Kite Brook & Co", StoreWebHost = "store.example" };
     readonly NativeService native;
@@ -19,6 +21,7 @@ public sealed class NativeServiceTests : IDisposable
     public NativeServiceTests()
     {
         DependencyContainer.ResetForTests();
+        advertising = new AdvertisingService(host.Loop, new DesktopAdKit(host.Loop, new FakeAssetSource(host.Loop), serves: false));
         var registry = DependencyContainer.Instance;
         registry.Register(settings);
         registry.Register(advertising);

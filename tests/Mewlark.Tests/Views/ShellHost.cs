@@ -21,14 +21,16 @@ sealed class ShellHost : IDisposable
 
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
-    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null)
+    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, string region = "US")
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets();
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
+        Host.Backend.Platform.RegionCode = region;
         Host.Loop.MakeCurrent();
-        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path });
+        // No house advertisements: an interstitial would wait for a player to close it.
+        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
     }
 
     public HeadlessHost Host { get; }
