@@ -1,4 +1,5 @@
 using Mewlark.Resources;
+using Mewlark.Services;
 using Mewlark.Views;
 
 namespace Mewlark.Core;
@@ -16,6 +17,7 @@ public class DependencyObject
     static Random? random;
     static SoundMixer? sound;
     static INavigator? navigator;
+    static AdvertisingService? advertising;
 
     public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
     public static GameModel? Model => model ??= Resolve<GameModel>();
@@ -24,6 +26,7 @@ public class DependencyObject
     public static Random? Random => random ??= Resolve<Random>();
     public static INavigator? Navigator => navigator ??= Resolve<INavigator>();
     public static SoundMixer? Sound => sound ??= Resolve<SoundMixer>();
+    public static AdvertisingService? Advertising => advertising ??= Resolve<AdvertisingService>();
 
     static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
 
@@ -36,5 +39,6 @@ public class DependencyObject
         random = null;
         navigator = null;
         sound = null;
+        advertising = null;
     }
 }

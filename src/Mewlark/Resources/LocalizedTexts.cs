@@ -218,6 +218,28 @@ public static class LocalizedTexts
         (LocalizeResource.ConsentDescription,
             "同意すると開発者に還元される広告収入がアップします",
             "Agreeing will increase the ads revenue to the developer"),
+        // The desktop build's house advertisements.
+        (LocalizeResource.AdLabel,
+            "広告",
+            "Ad"),
+        (LocalizeResource.AdBanner,
+            "ねこと謎解き ミューラークシリーズ配信中",
+            "Puzzles with a cat: the Mewlark series"),
+        (LocalizeResource.AdInterstitialTitle,
+            "ミューラークシリーズ",
+            "The Mewlark series"),
+        (LocalizeResource.AdInterstitialText,
+            "ねこと一緒に部屋の謎を解こう！\nシリーズのほかの脱出ゲームも配信中ニャ",
+            "Solve the puzzles of the room with the cat!\nMore escape games of the series are out now."),
+        (LocalizeResource.AdClose,
+            "閉じる",
+            "Close"),
+        (LocalizeResource.AdRewardCountdownFormat,
+            "あと{0}秒で特典",
+            "Reward in {0} s"),
+        (LocalizeResource.AdRewardEarned,
+            "特典を獲得したニャ",
+            "Reward earned"),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =

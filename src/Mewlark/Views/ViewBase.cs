@@ -1,6 +1,7 @@
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Resources;
+using Mewlark.Services;
 
 namespace Mewlark.Views;
 
@@ -14,6 +15,7 @@ public abstract class ViewBase : Component
     public static Random? Random => DependencyObject.Random;
     public static INavigator? Navigator => DependencyObject.Navigator;
     public static SoundMixer? Sound => DependencyObject.Sound;
+    public static AdvertisingService? Advertising => DependencyObject.Advertising;
 }
 
 /// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>

@@ -40,7 +40,7 @@ public sealed class DataModelRepairTests : IDisposable
             ["Memos=[[Spot01_1],[Spot01_1A],[Spot01_1B],[Spot01_1C],[Spot01_2],[Spot01_2A],[Spot01_2B]]", "MemoIndex=3"] },
         { "memo as a number", """{ "memo": 15, "memoIndex": 1 }""", ["Memos=[]", "MemoIndex=0"] },
         { "unknown and empty hints", """{ "hints": "1,0,15,2" }""", ["UnlockHints=[HintPuzzle01,HintPuzzle07]"] },
-        { "unknown read hints", """{ "confirmHints": "44,69,-3,45" }""", ["ConfirmHints=[HintPuzzle01,HintPuzzle07]"] },
+        { "unknown read hints", """{ "confirmHints": "44,990,-3,45" }""", ["ConfirmHints=[HintPuzzle01,HintPuzzle07]"] },
         { "history halves differ", """{ "stateHistory": "1,2", "directionHistory": "2" }""", ["StateHistories=[]", "DirectionHistories=[]"] },
         { "history half missing", """{ "stateHistory": "1,2" }""", ["StateHistories=[]", "DirectionHistories=[]"] },
         { "unknown state in history", """{ "stateHistory": "1,77", "directionHistory": "2,0" }""", ["StateHistories=[]", "DirectionHistories=[]"] },

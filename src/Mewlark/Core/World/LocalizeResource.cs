@@ -72,4 +72,11 @@ public enum LocalizeResource
     ConsentYes = 66,
     ConsentNo = 67,
     ConsentDescription = 68,
+    AdLabel = 69,
+    AdBanner = 70,
+    AdInterstitialTitle = 71,
+    AdInterstitialText = 72,
+    AdClose = 73,
+    AdRewardCountdownFormat = 74,
+    AdRewardEarned = 75,
 }
