@@ -3,6 +3,7 @@ using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
+using Mewlark.Services;
 using R3;
 
 namespace Mewlark.Views;
@@ -11,7 +12,7 @@ namespace Mewlark.Views;
 /// The play screen: draws the current state's picture, turns taps on it into the state's targets, shows the
 /// inventory, offers turning and going back, and hosts the puzzle views.
 /// </summary>
-public sealed partial class GamePage : NavigatableBase
+public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 {
     /// <summary>Canvas units from the page's centre to the picture's left edge.</summary>
     public const float GapX = 360;
@@ -66,7 +67,7 @@ public sealed partial class GamePage : NavigatableBase
         viewport = registry.Resolve<Node>() ?? throw new InvalidOperationException("No viewport is registered.");
         scaler = registry.Resolve<Canvas>()?.Node.GetComponent<CanvasScaler>()
             ?? throw new InvalidOperationException("No root canvas with a scaler is registered.");
-        showTapAreas |= false;
+        showTapAreas |= registry.Resolve<StartupOptions>()?.ShowTapAreas == true;
 
         model.StateChanged.Subscribe(_ => TransitionImageAsync(!model.SkipFade).Forget()).AddTo(disposable);
         model.ItemsChanged.Subscribe(_ => UpdateItems()).AddTo(disposable);
@@ -231,6 +232,18 @@ public sealed partial class GamePage : NavigatableBase
         else state.TurnLeft();
         Model.CurrentDirection = state.Direction;
         TransitionImageAsync(false).Forget();
+    }
+
+    /// <summary>The Escape key: Back, when it is offered.</summary>
+    public void OnBackKey()
+    {
+        if (IsInteractable && backButton.IsInteractable()) OnBackButtonClicked();
+    }
+
+    /// <summary>The Left and Right keys: a turn, when it is offered.</summary>
+    public void OnTurnKey(bool right)
+    {
+        if (IsInteractable && (right ? rightButton : leftButton).IsInteractable()) Turn(right);
     }
 
     void OnBackButtonClicked()
