@@ -62,6 +62,13 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     protected override void OnStart()
     {
+        // Placed anew under this page.
+        if (Advertising is { } advertising)
+        {
+            advertising.HideBanner();
+            advertising.ShowBanner();
+        }
+
         var model = Model!;
         var registry = DependencyContainer.Instance;
         viewport = registry.Resolve<Node>() ?? throw new InvalidOperationException("No viewport is registered.");

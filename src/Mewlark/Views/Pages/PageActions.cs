@@ -9,23 +9,20 @@ namespace Mewlark.Views;
 /// What the buttons of several pages and dialogs do alike: the settings, the privacy policy, the outside links,
 /// sharing and the advertising consent.
 /// </summary>
-/// <remarks>Without the advertising, analytics and native services these do their own part and skip the services'.</remarks>
+/// <remarks>A missing service (none is registered in some tests) means no advertising: its part is skipped.</remarks>
 static class PageActions
 {
-    /// <summary>Whether the player must be asked for advertising consent; nothing asks without an advertising service.</summary>
-    public static bool RequiredConsent => false;
+    /// <summary>Whether the player must be asked for advertising consent.</summary>
+    public static bool RequiredConsent => DependencyObject.Advertising?.RequiredConsent == true;
 
-    public static void ShowBanner()
-    {
-    }
+    public static void ShowBanner() => DependencyObject.Advertising?.ShowBanner();
 
-    public static void HideBanner()
-    {
-    }
+    public static void HideBanner() => DependencyObject.Advertising?.HideBanner();
 
     /// <summary>Tells the advertising service not to show an interstitial when the player comes back.</summary>
     public static void SkipInterstitial()
     {
+        if (DependencyObject.Advertising is { } advertising) advertising.IsSkipInterstitial = true;
     }
 
     /// <summary>Switches analytics collection; a failure is logged and changes nothing else.</summary>
@@ -34,7 +31,12 @@ static class PageActions
     }
 
     /// <summary>Applies the consent to the advertising requests, initializing advertising first when needed.</summary>
-    public static Task ApplyConsentAsync() => Task.CompletedTask;
+    public static async Task ApplyConsentAsync()
+    {
+        if (DependencyObject.Advertising is not { } advertising) return;
+        if (advertising.Initialized) advertising.RefreshRequest();
+        else await advertising.InitializeAsync();
+    }
 
     /// <summary>Opens the settings; with the title page's path as parameter it offers no way back to the title.</summary>
     public static void OpenSettings(string? parameter) =>
@@ -84,7 +86,7 @@ static class PageActions
         await loop.DelayAsync(700);
         if (hideBanner) ShowBanner();
         SkipInterstitial();
-        _ = text;
+        loop.Platform.Bridge.Share(text, path);
     }
 
     /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>
