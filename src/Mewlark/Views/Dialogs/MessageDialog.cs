@@ -29,9 +29,9 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         var labels = request.OptionLabels ?? [];
         for (int i = 0; i < labels.Length && i < buttons.Length; i++)
         {
+            buttons[i].Node.SetActive(true);
             if (buttons[i].Node.GetComponentInChildren<Text>() is { } label)
                 Show(label, resources.CurrentLocalizeTexts.GetValueOrDefault(labels[i], ""), font, language);
-            buttons[i].Node.SetActive(true);
         }
     }
 
