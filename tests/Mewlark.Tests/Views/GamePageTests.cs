@@ -43,8 +43,8 @@ public sealed class GamePageTests : IDisposable
         Assert.Equal(AudioNames.Whiff, screen.Shell.Played[^1].Clip.Name);
         Assert.Equal(State.Spot01, Data.CurrentState);
 
-        // Just inside the top-left corner of the desk's spot (100, 259, 267 × 117) on the north wall.
-        screen.TapPicture(page, 101, 260);
+        // Just below the top edge of the desk's spot (100, 259, 267 × 117), right of the spot (1, 240, 122 × 142) over it.
+        screen.TapPicture(page, 125, 260);
         Assert.Equal(State.Zoom05, Data.CurrentState);
         Assert.Equal([State.Spot01], Data.StateHistories);
     }
