@@ -18,16 +18,6 @@ namespace Mewlark.Tests.Core;
 /// </summary>
 sealed class ModelHost : IDisposable
 {
-    const string FadeTemplate = """
-        <Node name="Transition" stretch="true">
-          <TransitionViewFade fade="Cover" group="Cover" />
-          <Node name="Cover" stretch="true">
-            <Image color="#101010FF" />
-            <CanvasGroup />
-          </Node>
-        </Node>
-        """;
-
     readonly TempFolder folder = new();
     readonly ViewHost view = new();
 
@@ -44,7 +34,7 @@ sealed class ModelHost : IDisposable
         Host.StepUntil(() => load.IsCompleted);
         registry.Register(provider);
 
-        Navigator.Transition = view.Instantiate("Prefabs/Transition", FadeTemplate).GetComponent<TransitionViewFade>()!;
+        Navigator.Transition = view.Instantiate("Prefabs/Transition", ViewHost.FadeTemplate).GetComponent<TransitionViewFade>()!;
         registry.Register<INavigator>(Navigator);
 
         var node = view.Canvas.Scene!.CreateRoot("SoundMixer");
