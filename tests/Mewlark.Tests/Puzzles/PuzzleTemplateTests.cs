@@ -1,0 +1,56 @@
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Puzzles;
+using Mewlark.Tests.Core;
+
+namespace Mewlark.Tests.Puzzles;
+
+/// <summary>The switch buttons of the real templates: what they show first, and that every look reads apart.</summary>
+[Collection(RegistryCollection.Name)]
+public sealed class PuzzleTemplateTests : IDisposable
+{
+    readonly ModelHost game = new();
+
+    public PuzzleTemplateTests() => game.InitializeGame();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<State, int> SwitchRows => new()
+    {
+        { State.Puzzle02, 4 }, { State.Puzzle03, 4 }, { State.Puzzle04, 2 }, { State.Puzzle05, 2 },
+        { State.Puzzle06, 4 }, { State.Puzzle07, 4 }, { State.Puzzle10, 2 }, { State.Puzzle12, 6 },
+        { State.Puzzle14, 2 },
+    };
+
+    // Everything a button's subtree shows.
+    static string Look(Node node) => string.Join(" | ", Walk(node).Select(n =>
+        $"{n.SizeDelta} {n.Rotation} " + string.Join(",", n.Components.Select(c => c switch
+        {
+            Image image => $"{image.Texture?.Name} {image.Color}",
+            Text text => text.Content,
+            _ => "",
+        }))));
+
+    static IEnumerable<Node> Walk(Node node) => node.Children.Where(child => child.Name != "Spin").SelectMany(Walk).Prepend(node);
+
+    [Theory]
+    [MemberData(nameof(SwitchRows))]
+    public void Every_button_starts_on_its_first_look_and_its_looks_differ(State puzzle, int fewestLooks)
+    {
+        game.Host.Loop.MakeCurrent();
+        var view = game.OpenPuzzleView(puzzle);
+        foreach (var button in view.GetComponentsInChildren<SwitchButtonBase>())
+        {
+            Assert.InRange(button.Count, fewestLooks, int.MaxValue);
+            var first = Look(button.Node);
+            var looks = new List<string>();
+            for (int i = 1; i <= button.Count; i++)
+            {
+                button.Index = i % button.Count;
+                looks.Add(Look(button.Node));
+            }
+            Assert.Equal(first, looks[^1]);
+            Assert.Equal(looks.Count, looks.Distinct().Count());
+        }
+    }
+}
