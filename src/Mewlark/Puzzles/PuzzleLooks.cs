@@ -10,15 +10,15 @@ public static class PuzzleLooks
     public const string ArrowDown = "Textures/Puzzles/ArrowDown";
 
     /// <summary>A seat of the seating chart: empty, then the pets of the three seat cards.</summary>
-    public static IReadOnlyList<string> Puzzle02 { get; } = Paths("Puzzle02", "Empty", "Puppy", "Bunny", "Hamster");
+    public static IReadOnlyList<string> Puzzle02 { get; } = Paths("Puzzle02", "EmptyDesk", "Puppy", "Bunny", "Hamster");
 
-    /// <summary>A tile on the shelf line, turned a quarter further each look.</summary>
-    public static IReadOnlyList<string> Puzzle03 { get; } = Paths("Puzzle03", "Upright", "Right", "Down", "Left");
+    /// <summary>A brown book on a cream tile, in one of four poses.</summary>
+    public static IReadOnlyList<string> Puzzle03 { get; } = Paths("Puzzle03", "Upright", "LeaningLeft", "LeaningRight", "LyingFlat");
 
     /// <summary>A window's cat silhouette, in the poses of the four dolls.</summary>
-    public static IReadOnlyList<string> Puzzle06 { get; } = Paths("Puzzle06", "Sitting", "Lying", "Standing", "Beckoning");
+    public static IReadOnlyList<string> Puzzle06 { get; } = Paths("Puzzle06", "Sitting", "Lying", "Standing", "PawRaised");
 
-    /// <summary>A window of the shape box: a painted digit, 0 to 9.</summary>
+    /// <summary>A window of the shape box: digit n at look n.</summary>
     public static IReadOnlyList<string> Puzzle12 { get; } =
         Paths("Puzzle12", [.. Enumerable.Range(0, 10).Select(digit => "Digit" + digit)]);
 
