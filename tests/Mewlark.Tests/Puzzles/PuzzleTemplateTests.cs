@@ -53,4 +53,30 @@ public sealed class PuzzleTemplateTests : IDisposable
             Assert.Equal(looks.Count, looks.Distinct().Count());
         }
     }
+
+    public static TheoryData<State> Puzzles => new(Enum.GetValues<State>().Where(state => state.ToString().StartsWith("Puzzle")));
+
+    [Theory]
+    [MemberData(nameof(Puzzles))]
+    public void Controls_lie_on_the_picture_apart_from_one_another(State puzzle)
+    {
+        game.Host.Loop.MakeCurrent();
+        var view = game.OpenPuzzleView(puzzle);
+        // Buttons grow to their largest look first.
+        foreach (var button in view.GetComponentsInChildren<SwitchButtonBase>()) button.Index = button.Count - 1;
+        game.Host.Step();
+
+        var picture = view.ScreenBounds;
+        Assert.Equal((720f, 720f), (picture.Width, picture.Height));
+        var controls = view.GetComponentsInChildren<Button>().Select(button => button.Node.ScreenBounds).ToList();
+        Assert.NotEmpty(controls);
+        foreach (var control in controls)
+            Assert.True(control.X >= picture.X && control.Y >= picture.Y && control.XMax <= picture.XMax && control.YMax <= picture.YMax,
+                $"{control} leaves the picture {picture}");
+        for (int i = 0; i < controls.Count; i++)
+            for (int j = i + 1; j < controls.Count; j++)
+                Assert.False(Overlap(controls[i], controls[j]), $"{controls[i]} overlaps {controls[j]}");
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

@@ -16,6 +16,8 @@ public sealed class FloatingSpinButton : Component
 
     protected override void OnCreated()
     {
+        if (upButton is null || downButton is null)
+            throw new InvalidOperationException($"The spin arrows at {Node.Path} need both an upButton and a downButton.");
         // The arrows sit under the switch button, so its own control is the parent's.
         mainButton = Node.Parent?.GetComponent<Selectable>();
         if (mainButton is not null)
