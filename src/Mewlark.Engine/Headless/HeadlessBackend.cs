@@ -169,18 +169,23 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
     public bool IsNetworkReachable { get; set; } = true;
     public string ClipboardText { get; set; } = "";
     public List<string> OpenedUrls { get; } = new();
-    public HeadlessBridge Bridge { get; } = new();
+    public HeadlessBridge Bridge => field ??= new HeadlessBridge(this);
     IPlatformBridge IPlatform.Bridge => Bridge;
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 }
 
-public sealed class HeadlessBridge : IPlatformBridge
+/// <summary>Records what is asked of it; sharing puts the text on the clipboard, as a desktop does.</summary>
+public sealed class HeadlessBridge(HeadlessPlatform platform) : IPlatformBridge
 {
     public List<(string Text, string? ImagePath)> Shared { get; } = new();
     public List<int> Vibrations { get; } = new();
     public string DeviceId { get; set; } = "headless-device";
 
-    public void Share(string text, string? imagePath) => Shared.Add((text, imagePath));
+    public void Share(string text, string? imagePath)
+    {
+        Shared.Add((text, imagePath));
+        platform.ClipboardText = text;
+    }
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
 }

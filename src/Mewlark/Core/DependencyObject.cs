@@ -18,6 +18,8 @@ public class DependencyObject
     static SoundMixer? sound;
     static INavigator? navigator;
     static AdvertisingService? advertising;
+    static FirebaseService? firebase;
+    static NativeService? native;
 
     public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
     public static GameModel? Model => model ??= Resolve<GameModel>();
@@ -27,6 +29,8 @@ public class DependencyObject
     public static INavigator? Navigator => navigator ??= Resolve<INavigator>();
     public static SoundMixer? Sound => sound ??= Resolve<SoundMixer>();
     public static AdvertisingService? Advertising => advertising ??= Resolve<AdvertisingService>();
+    public static FirebaseService? Firebase => firebase ??= Resolve<FirebaseService>();
+    public static NativeService? Native => native ??= Resolve<NativeService>();
 
     static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
 
@@ -40,5 +44,7 @@ public class DependencyObject
         navigator = null;
         sound = null;
         advertising = null;
+        firebase = null;
+        native = null;
     }
 }

@@ -2,6 +2,7 @@ using Mewlark.Content;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
+using Mewlark.Services;
 using Mewlark.Views;
 using R3;
 
@@ -189,6 +190,7 @@ public sealed partial class GameModel : DependencyObject
     {
         interactableChanged.OnNext(false);
         var solved = CurrentState.State;
+        Firebase?.LogEvent(solved.ToString());
         var gameOver = false;
         try
         {

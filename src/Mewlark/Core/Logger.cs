@@ -6,15 +6,33 @@ namespace Mewlark.Core;
 /// </summary>
 public static class Logger
 {
-    /// <summary>Where log lines go; null (the default) discards them.</summary>
+    static readonly Lock gate = new();
+
+    /// <summary>Where log lines go; null (the default) discards them. Called with one line at a time, also from the kits' threads.</summary>
     public static Action<string>? Sink { get; set; }
 
-    public static void Log(object? message) => Sink?.Invoke(message?.ToString() ?? "");
+    public static void Log(object? message)
+    {
+        if (Sink is not null) Write(message?.ToString() ?? "");
+    }
 
-    public static void LogFormat(string format, params object?[] args) => Sink?.Invoke(string.Format(format, args));
+    public static void LogFormat(string format, params object?[] args)
+    {
+        if (Sink is not null) Write(string.Format(format, args));
+    }
 
-    public static void LogError(object? message) => Sink?.Invoke("error: " + message);
+    public static void LogError(object? message)
+    {
+        if (Sink is not null) Write("error: " + message);
+    }
 
-    public static void LogErrorFormat(string format, params object?[] args) =>
-        Sink?.Invoke("error: " + string.Format(format, args));
+    public static void LogErrorFormat(string format, params object?[] args)
+    {
+        if (Sink is not null) Write("error: " + string.Format(format, args));
+    }
+
+    static void Write(string line)
+    {
+        lock (gate) Sink?.Invoke(line);
+    }
 }

@@ -1,10 +1,26 @@
+using System.Text.Json;
+
 namespace Mewlark.Core;
 
-/// <summary>The build's settings: series, version, store addresses, advertising units and test devices.</summary>
+/// <summary>
+/// The build's settings: series, version, store addresses, advertising units, test devices and the publisher.
+/// The game ships them in <see cref="AssetPath"/> under its asset folder and reads them with <see cref="Load"/>.
+/// </summary>
 public sealed class ProjectSettings
 {
     /// <summary>Where the settings asset lives in the editor project; nothing reads it at run time.</summary>
     public const string SettingPath = "Assets/Editor/ProjectSettings.asset";
+
+    /// <summary>The settings file, relative to the asset folder.</summary>
+    public const string AssetPath = "Settings/ProjectSettings.json";
+
+    static readonly JsonSerializerOptions FileOptions = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
 
     public ProjectSettings()
     {
@@ -34,4 +50,45 @@ public sealed class ProjectSettings
     public string? AndroidAdMobBannerId { get; set; }
     public string? AndroidAdMobInterstitialId { get; set; }
     public string? AndroidAdMobMovieId { get; set; }
+
+    /// <summary>The publisher's name as the app store knows it, for the publisher's page.</summary>
+    public string? PublisherName { get; set; }
+
+    /// <summary>The host of the app store's web pages, such as "store.example"; a desktop opens those instead of store links.</summary>
+    public string? StoreWebHost { get; set; }
+
+    /// <summary>Reads a settings file; a missing or malformed file is an error that names the file and the fault.</summary>
+    public static ProjectSettings Load(string path)
+    {
+        string json;
+        try
+        {
+            json = File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"Cannot read the settings file \"{path}\": {error.Message}", error);
+        }
+        return FromJson(json, path);
+    }
+
+    /// <summary>Reads settings from JSON text: one object whose keys are the property names; <paramref name="source"/> names it in errors.</summary>
+    public static ProjectSettings FromJson(string json, string source = "settings")
+    {
+        ProjectSettings? settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<ProjectSettings>(json, FileOptions);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The settings file \"{source}\" is malformed: {error.Message}", error);
+        }
+        if (settings is null)
+            throw new InvalidDataException($"The settings file \"{source}\" holds null instead of an object.");
+        if (settings.StoreWebHost is { } host && Uri.CheckHostName(host) is UriHostNameType.Unknown)
+            throw new InvalidDataException(
+                $"The settings file \"{source}\" is malformed: StoreWebHost must be a host name such as \"store.example\", not \"{host}\".");
+        return settings;
+    }
 }

@@ -240,6 +240,9 @@ public static class LocalizedTexts
         (LocalizeResource.AdRewardEarned,
             "特典を獲得したニャ",
             "Reward earned"),
+        (LocalizeResource.ShareNotice,
+            "シェアする文章をクリップボードにコピーしたニャ\n画像はここに保存したニャ",
+            "The text to share is copied to the clipboard.\nThe picture is saved here:"),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =

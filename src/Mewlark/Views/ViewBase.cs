@@ -16,6 +16,8 @@ public abstract class ViewBase : Component
     public static INavigator? Navigator => DependencyObject.Navigator;
     public static SoundMixer? Sound => DependencyObject.Sound;
     public static AdvertisingService? Advertising => DependencyObject.Advertising;
+    public static FirebaseService? Firebase => DependencyObject.Firebase;
+    public static NativeService? Native => DependencyObject.Native;
 }
 
 /// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>

@@ -1,4 +1,6 @@
 using Mewlark.Core;
+using Mewlark.Engine;
+using Mewlark.Engine.Tests.Storage;
 
 namespace Mewlark.Tests.Core;
 
@@ -12,5 +14,55 @@ public class ProjectSettingsTests
         Assert.Equal("Mewlark13", settings.ShortNameEnglish);
         settings.SeriesNumber = 14;
         Assert.Equal("Mewlark13", settings.ShortNameEnglish);
+    }
+
+    [Fact]
+    public void TheShippedSettingsFileLoadsWithTheStoreAndAdvertisingValues()
+    {
+        var settings = ProjectSettings.Load(Path.Combine(AssetStore.FindDefaultRoot(), ProjectSettings.AssetPath));
+
+        Assert.Equal("Mewlark13", settings.ShortNameEnglish);
+        Assert.False(string.IsNullOrEmpty(settings.PublisherName));
+        Assert.Equal(UriHostNameType.Dns, Uri.CheckHostName(settings.StoreWebHost));
+        Assert.True(Uri.IsWellFormedUriString(settings.AndroidApplicationUri, UriKind.Absolute));
+        Assert.NotNull(settings.AndroidAdMobBannerId);
+        Assert.NotNull(settings.AndroidAdMobInterstitialId);
+        Assert.NotNull(settings.AndroidAdMobMovieId);
+    }
+
+    [Fact]
+    public void KeysLeftOutOfTheFileKeepTheirDefaults()
+    {
+        var settings = ProjectSettings.FromJson("""{ "PublisherName": "Kitebrook", /* trailing comma */ }""");
+
+        Assert.Equal(("Kitebrook", 13, "1.0", "Mewlark13"),
+            (settings.PublisherName, settings.SeriesNumber, settings.Version, settings.ShortNameEnglish));
+        Assert.Null(settings.StoreWebHost);
+    }
+
+    [Theory]
+    [InlineData("{ \"Version\": \"1.0\"", "malformed")]
+    [InlineData("null", "null")]
+    [InlineData("[]", "ProjectSettings")]
+    [InlineData("""{ "SeriesNumber": "13" }""", "SeriesNumber")]
+    [InlineData("""{ "Publisher": "Kitebrook" }""", "Publisher")]
+    [InlineData("""{ "Version": null }""", "Version")]
+    [InlineData("""{ "StoreWebHost": "https://store.example/" }""", "StoreWebHost")]
+    public void AMalformedFileIsRefusedNamingTheFileAndTheFault(string json, string fault)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => ProjectSettings.FromJson(json, "game/ProjectSettings.json"));
+
+        Assert.Contains("game/ProjectSettings.json", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void AMissingFileIsRefusedNamingIt()
+    {
+        using var folder = new TempFolder();
+
+        var error = Assert.Throws<InvalidDataException>(() => ProjectSettings.Load(folder["ProjectSettings.json"]));
+
+        Assert.Contains(folder["ProjectSettings.json"], error.Message);
     }
 }

@@ -2,16 +2,19 @@ using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
+using Mewlark.Puzzles;
 using Mewlark.Resources;
 
 namespace Mewlark.Tests.Resources;
 
-/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font and animation the
-/// game loads by path is there and decodes, and every view template there is builds.</summary>
+/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font, animation and view
+/// template the game loads by path is there, decodes, and for templates, builds.</summary>
 public sealed class AssetCatalogueTests : IDisposable
 {
     private readonly HeadlessHost host = new();
     private readonly AssetStore store;
+
+    static AssetCatalogueTests() => ComponentTypes.Register(typeof(Mewlark.Views.ViewBase).Assembly);
 
     public AssetCatalogueTests() => store = new AssetStore(AssetStore.FindDefaultRoot(), host.Backend);
 
@@ -24,18 +27,20 @@ public sealed class AssetCatalogueTests : IDisposable
 
     public static TheoryData<string> ItemPictures => new(ResourceProvider.ItemImagePaths.Select(entry => entry.Path));
 
+    public static TheoryData<string> PuzzleLooks => new(Mewlark.Puzzles.PuzzleLooks.All);
+
+    public static TheoryData<string> PuzzleViews => new(EnumNames<Puzzle>.All
+        .Where(entry => entry.Name != ResourceProvider.None).Select(entry => "Prefabs/Puzzles/" + entry.Name));
+
     public static TheoryData<string> Sounds => new(AudioNames.GetItems());
 
     public static TheoryData<string> Fonts => new(Constants.Fonts.Values);
 
-    // Not there yet: the puzzle views, the hint picture button and the hint, memo, capture and explanation dialogs.
+    // Not there yet: the hint picture button and the hint, memo, capture and explanation dialogs.
     static readonly HashSet<string> TemplatesToCome =
     [
         PrefabNames.HintDialog, PrefabNames.MemoDialog, PrefabNames.CaptureDialog, PrefabNames.ExplanationDialog,
         PrefabNames.HintImageButton,
-        PrefabNames.Puzzle01, PrefabNames.Puzzle02, PrefabNames.Puzzle03, PrefabNames.Puzzle04, PrefabNames.Puzzle05,
-        PrefabNames.Puzzle06, PrefabNames.Puzzle07, PrefabNames.Puzzle08, PrefabNames.Puzzle09, PrefabNames.Puzzle10,
-        PrefabNames.Puzzle11, PrefabNames.Puzzle12,
     ];
 
     public static TheoryData<string> Templates => new(PrefabNames.GetItems().Where(path => !TemplatesToCome.Contains(path)));
@@ -62,6 +67,15 @@ public sealed class AssetCatalogueTests : IDisposable
     [Theory]
     [MemberData(nameof(OtherPictures))]
     public void Hint_and_title_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+
+    [Theory]
+    [MemberData(nameof(PuzzleLooks))]
+    public void Puzzle_look_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+
+    // Loading reads every type, member and asset the template names.
+    [Theory]
+    [MemberData(nameof(PuzzleViews))]
+    public void Puzzle_view_template_loads(string path) => Load<ViewTemplate>(path);
 
     [Theory]
     [MemberData(nameof(Sounds))]
@@ -96,7 +110,7 @@ public sealed class AssetCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Both_loading_phases_find_every_asset_but_the_view_templates()
+    public void Both_loading_phases_find_every_asset_but_the_page_and_dialog_templates()
     {
         var provider = new ResourceProvider(new AssetStoreSource(store));
 
@@ -112,6 +126,7 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.Empty(Missing(provider.HintImages));
         Assert.Empty(Missing(provider.ItemImages));
         Assert.Empty(Missing(provider.Animations));
+        Assert.Empty(Missing(provider.Puzzles));
         foreach (var language in ResourceProvider.TitlePaths.Keys)
         {
             provider.Language = language;

@@ -79,4 +79,5 @@ public enum LocalizeResource
     AdClose = 73,
     AdRewardCountdownFormat = 74,
     AdRewardEarned = 75,
+    ShareNotice = 76,
 }

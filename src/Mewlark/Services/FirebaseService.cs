@@ -1,0 +1,107 @@
+using System.Globalization;
+using Mewlark.Core;
+using Mewlark.Engine;
+
+namespace Mewlark.Services;
+
+/// <summary>
+/// Starts the analytics and remote-configuration kit, records the game's events, switches collection after the
+/// player's consent and hands the three remote tuning values to the advertising service and the game model.
+/// </summary>
+public sealed class FirebaseService
+{
+    public const string LatestVersion = "latest_version";
+    public const string InterstitialInterval = "interstitial_interval";
+    public const string RewardInterval = "reward_interval";
+
+    static readonly TimeSpan CacheExpiration = TimeSpan.FromHours(1);
+
+    readonly GameLoop loop;
+    readonly IAnalyticsKit kit;
+
+    public FirebaseService(GameLoop loop, IAnalyticsKit kit)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(kit);
+        this.loop = loop;
+        this.kit = kit;
+    }
+
+    /// <summary>True once <see cref="InitializeAsync"/> ran to its end, whether or not the fetch succeeded.</summary>
+    public bool IsInitialized { get; set; }
+
+    /// <summary>The kit's name of the share event, for the pages' share buttons.</summary>
+    public string ShareEventName => kit.ShareEventName;
+
+    /// <summary>Starts the kit and applies the remote configuration. Never fails: errors are logged and leave the defaults.</summary>
+    public async Task InitializeAsync()
+    {
+        try
+        {
+            Logger.Log("Firebase InitializeAsync");
+            var status = await kit.CheckAndFixDependenciesAsync().ConfigureAwait(false);
+            await loop.SwitchToMainThreadAsync();
+            if (status != AnalyticsDependencyStatus.Available)
+            {
+                Logger.LogFormat("Firebase initialize failed:{0}", status);
+                return;
+            }
+
+            kit.LogLevel = AnalyticsLogLevel.Error;
+            LogEvent(kit.LoginEventName);
+            kit.SetDefaults(new Dictionary<string, object>
+            {
+                [LatestVersion] = "1",
+                [InterstitialInterval] = 90L,
+                [RewardInterval] = 0,
+            });
+            await kit.FetchAsync(CacheExpiration).ConfigureAwait(false);
+            await loop.SwitchToMainThreadAsync();
+
+            var registry = DependencyContainer.Instance;
+            var model = registry.Resolve<GameModel>();
+            var advertising = registry.Resolve<AdvertisingService>();
+            if (kit.LastFetchStatus == RemoteConfigFetchStatus.Success)
+            {
+                kit.Activate();
+                var interstitial = TimeSpan.FromSeconds(kit.GetLong(InterstitialInterval));
+                var reward = TimeSpan.FromSeconds(kit.GetLong(RewardInterval));
+                if (advertising is not null)
+                {
+                    advertising.InterstitialInterval = interstitial;
+                    advertising.RewardInterval = reward;
+                }
+                if (model is not null
+                    && float.TryParse(kit.GetString(LatestVersion), NumberStyles.Float, CultureInfo.InvariantCulture, out var version))
+                    model.LatestVersion = version;
+                Logger.LogFormat("InterstitialInterval={0}, RewardInterval={1}, LatestVersion={2}",
+                    interstitial, reward, model?.LatestVersion);
+            }
+
+            IsInitialized = true;
+            Logger.Log("Firebase IsInitialized");
+        }
+        catch (Exception error)
+        {
+            Logger.LogError(error);
+        }
+    }
+
+    /// <summary>Switches the kit's collection on or off; called by the consent page only.</summary>
+    public void SetAnalytics(bool isCollect) => kit.SetAnalyticsCollectionEnabled(isCollect);
+
+    /// <summary>Records an event; false, with the error logged, when the kit refused it.</summary>
+    public bool LogEvent(string evnetName, params AnalyticsParameter[] parameters)
+    {
+        try
+        {
+            kit.LogEvent(evnetName, parameters);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Logger.LogError(error);
+            return false;
+        }
+    }
+}

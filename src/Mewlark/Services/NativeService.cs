@@ -1,0 +1,87 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Views;
+
+namespace Mewlark.Services;
+
+/// <summary>
+/// What the game asks of the device: the store's review page, the publisher's page, sharing, vibration and the
+/// device's identifier. Every operation sends the player away from the game, so each asks the advertising service
+/// to skip the interstitial on return.
+/// </summary>
+public sealed class NativeService
+{
+    const string ReviewUriFormat = "market://details?id={0}";
+    const string MarketScheme = "market://";
+
+    readonly IPlatform platform;
+    ProjectSettings? settings;
+    AdvertisingService? advertising;
+
+    public NativeService(IPlatform platform)
+    {
+        ArgumentNullException.ThrowIfNull(platform);
+        this.platform = platform;
+    }
+
+    /// <summary>The application's identifier; "unknown" until <see cref="Initialize"/>.</summary>
+    public string AppId { get; private set; } = "unknown";
+
+    /// <summary>The device's stable identifier.</summary>
+    public string DeviceId => platform.Bridge.DeviceId;
+
+    /// <summary>Where the screenshot that goes with a share is kept.</summary>
+    public string CaptureImagePath => Path.Combine(platform.DataFolder, Constants.CaptureImageFileNeame);
+
+    /// <summary>Finds the settings and the advertising service and reads the application's identifier.</summary>
+    public void Initialize()
+    {
+        var registry = DependencyContainer.Instance;
+        settings = registry.Resolve<ProjectSettings>();
+        advertising = registry.Resolve<AdvertisingService>();
+        AppId = platform.ApplicationId;
+    }
+
+    public void OpenReviewPage()
+    {
+        SkipInterstitial();
+        platform.OpenUrl(StoreWebPage(string.Format(ReviewUriFormat, AppId)));
+    }
+
+    /// <summary>The store's web page of the publisher, in Japanese.</summary>
+    public void OpenPublisherPage()
+    {
+        SkipInterstitial();
+        var publisher = settings?.PublisherName
+            ?? throw new InvalidOperationException("The settings name no publisher (PublisherName).");
+        platform.OpenUrl($"https://{StoreWebHost}/store/apps/developer?id={Uri.EscapeDataString(publisher)}&hl=ja");
+    }
+
+    /// <summary>
+    /// Hands the text (and the link, when there is one) to the device's share function; on a desktop that puts it
+    /// on the clipboard, leaves the picture where it was saved, and the game tells the player so.
+    /// </summary>
+    public void Share(string text, string linkUri, string imageUri)
+    {
+        SkipInterstitial();
+        var shared = string.IsNullOrEmpty(linkUri) ? text : text + "\n" + linkUri;
+        platform.Bridge.Share(shared, string.IsNullOrEmpty(imageUri) ? null : imageUri);
+        DependencyContainer.Instance.Resolve<INavigator>()
+            ?.OpenMessageAsync(LocalizeResource.ShareNotice, subMessage: imageUri).Forget();
+    }
+
+    /// <summary>Vibrates for the given time, where the device can.</summary>
+    public void Vibrate(long milliseconds) => platform.Bridge.Vibrate((int)Math.Clamp(milliseconds, 0, int.MaxValue));
+
+    void SkipInterstitial()
+    {
+        if (advertising is not null) advertising.IsSkipInterstitial = true;
+    }
+
+    // No store app takes "market:" addresses on a desktop: the store's web page with the same path serves instead.
+    string StoreWebPage(string marketAddress) => $"https://{StoreWebHost}/store/apps/{marketAddress[MarketScheme.Length..]}";
+
+    string StoreWebHost => settings?.StoreWebHost
+        ?? throw new InvalidOperationException("The settings name no store web host (StoreWebHost).");
+}
