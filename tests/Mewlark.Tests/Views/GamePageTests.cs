@@ -131,6 +131,21 @@ public sealed class GamePageTests : IDisposable
     }
 
     [Fact]
+    public void APuzzleStateShowsItsViewOverThePictureUntilItIsLeft()
+    {
+        var layer = page.Node.Find("Content/Picture/PuzzleLayer")!;
+        screen.Host.Loop.MakeCurrent();
+
+        Model.ChangeState(State.Puzzle01);
+        screen.WaitUntilSettled(page);
+        Assert.Equal("Puzzle01", Assert.Single(layer.Children).Name);
+
+        Model.ChangeState(State.Spot01);
+        screen.WaitUntilSettled(page);
+        Assert.Empty(layer.Children);
+    }
+
+    [Fact]
     public void AShakeOf150MovesThePictureRightThenLeftThenBack()
     {
         var content = page.Node.Find("Content")!;
