@@ -8,6 +8,17 @@ sealed class ViewHost : IDisposable
 {
     readonly string assets = Path.Combine(Path.GetTempPath(), "mewlark-assets-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>A fade transition as the main scene has one.</summary>
+    public const string FadeTemplate = """
+        <Node name="Transition" stretch="true">
+          <TransitionViewFade fade="Cover" group="Cover" />
+          <Node name="Cover" stretch="true">
+            <Image color="#101010FF" />
+            <CanvasGroup />
+          </Node>
+        </Node>
+        """;
+
     static ViewHost() => ComponentTypes.Register(typeof(Mewlark.Views.ViewBase).Assembly);
 
     public ViewHost()

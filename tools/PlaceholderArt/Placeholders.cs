@@ -88,6 +88,24 @@ sealed class Placeholders(Lettering lettering)
     /// <summary>An item picture: transparent, a rounded tile with the name.</summary>
     public Picture Item(string name) => Tile(name, 256, 64);
 
+    /// <summary>A look of a puzzle's picture button: a rounded tile with its name.</summary>
+    public Picture Look(string name) => Tile(name, 256, 56);
+
+    /// <summary>A spin arrow: a plain triangle pointing up or down, transparent round it.</summary>
+    public static Picture Arrow(bool up)
+    {
+        const int size = 128;
+        var picture = new Picture(size, size);
+        var ink = Color.FromBytes(0xf6, 0xef, 0xe0);
+        picture.Fill((x, y) =>
+        {
+            // Rows from the tip: the triangle widens by one pixel each side per row.
+            int fromTip = up ? y - 16 : size - 1 - 16 - y;
+            return fromTip >= 0 && fromTip < 96 && Math.Abs(x + 0.5f - size / 2f) <= fromTip / 2f + 0.5f ? ink : default;
+        });
+        return picture;
+    }
+
     /// <summary>A picture of an animation: a rounded tile with its name.</summary>
     public Picture AnimationFrame(string name) => Tile(name, 512, 140);
 

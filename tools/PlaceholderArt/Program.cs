@@ -1,6 +1,7 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
+using Mewlark.Puzzles;
 using Mewlark.Resources;
 using Mewlark.Tools.PlaceholderArt;
 
@@ -27,6 +28,12 @@ foreach (var (image, path) in ResourceProvider.StateImagePaths)
 }
 foreach (var (hint, path) in ResourceProvider.HintImagePaths) Picture(path, () => art.Hint(hint.ToString()));
 foreach (var (item, path) in ResourceProvider.ItemImagePaths) Picture(path, () => art.Item(item.ToString()));
+foreach (var path in PuzzleLooks.All)
+{
+    Picture(path, path == PuzzleLooks.ArrowUp ? () => Placeholders.Arrow(up: true)
+        : path == PuzzleLooks.ArrowDown ? () => Placeholders.Arrow(up: false)
+        : () => art.Look(Path.GetFileName(path)));
+}
 foreach (var (language, path) in ResourceProvider.TitlePaths) Picture(path, () => art.Title(language.ToString()));
 foreach (var (animation, path) in ResourceProvider.AnimationPaths)
 {

@@ -190,7 +190,7 @@ public sealed partial class GameModel : DependencyObject
     {
         interactableChanged.OnNext(false);
         var solved = CurrentState.State;
-        DependencyContainer.Instance.Resolve<FirebaseService>()?.LogEvent(solved.ToString());
+        Firebase?.LogEvent(solved.ToString());
         var gameOver = false;
         try
         {

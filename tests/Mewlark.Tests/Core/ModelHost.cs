@@ -18,18 +18,10 @@ namespace Mewlark.Tests.Core;
 /// </summary>
 sealed class ModelHost : IDisposable
 {
-    const string FadeTemplate = """
-        <Node name="Transition" stretch="true">
-          <TransitionViewFade fade="Cover" group="Cover" />
-          <Node name="Cover" stretch="true">
-            <Image color="#101010FF" />
-            <CanvasGroup />
-          </Node>
-        </Node>
-        """;
-
     readonly TempFolder folder = new();
     readonly ViewHost view = new();
+    AssetStore? gameAssets;
+    Node? puzzleLayer;
 
     public ModelHost()
     {
@@ -44,7 +36,7 @@ sealed class ModelHost : IDisposable
         Host.StepUntil(() => load.IsCompleted);
         registry.Register(provider);
 
-        Navigator.Transition = view.Instantiate("Prefabs/Transition", FadeTemplate).GetComponent<TransitionViewFade>()!;
+        Navigator.Transition = view.Instantiate("Prefabs/Transition", ViewHost.FadeTemplate).GetComponent<TransitionViewFade>()!;
         registry.Register<INavigator>(Navigator);
 
         var node = view.Canvas.Scene!.CreateRoot("SoundMixer");
@@ -65,6 +57,30 @@ sealed class ModelHost : IDisposable
     public List<bool> Interactable { get; } = [];
 
     public List<HeadlessVoice> Played => Host.Backend.Audio.Played;
+
+    /// <summary>The build's own assets, as the game loads them.</summary>
+    public AssetStore GameAssets => gameAssets ??= new AssetStore(AssetStore.FindDefaultRoot(), Host.Backend);
+
+    /// <summary>
+    /// Makes a puzzle's view from its real template in a 720 × 720 layer, as the game page hosts it, and runs a
+    /// frame so that it has started and been laid out.
+    /// </summary>
+    public Node OpenPuzzleView(State puzzle)
+    {
+        if (puzzleLayer is null)
+        {
+            puzzleLayer = view.Canvas.AddChild("PuzzleLayer");
+            puzzleLayer.SizeDelta = new(720, 720);
+        }
+        var template = GameAssets.Load<ViewTemplate>("Prefabs/Puzzles/" + puzzle)
+            ?? throw new InvalidOperationException($"No view template for {puzzle}");
+        var node = template.Instantiate(puzzleLayer);
+        Host.Step();
+        return node;
+    }
+
+    /// <summary>Writes a small template of a test's own and makes it under the canvas.</summary>
+    public Node Instantiate(string path, string xml) => view.Instantiate(path, xml);
 
     /// <summary>The game's own states and rules.</summary>
     public void InitializeGame() => Complete(Model.InitializeAsync());

@@ -2,16 +2,19 @@ using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
+using Mewlark.Puzzles;
 using Mewlark.Resources;
 
 namespace Mewlark.Tests.Resources;
 
-/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font and animation the
-/// game loads by path is there and decodes. View templates are left out until the pages exist.</summary>
+/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font, animation and view
+/// template the game loads by path is there, decodes, and for templates, builds.</summary>
 public sealed class AssetCatalogueTests : IDisposable
 {
     private readonly HeadlessHost host = new();
     private readonly AssetStore store;
+
+    static AssetCatalogueTests() => ComponentTypes.Register(typeof(Mewlark.Views.ViewBase).Assembly);
 
     public AssetCatalogueTests() => store = new AssetStore(AssetStore.FindDefaultRoot(), host.Backend);
 
@@ -24,9 +27,23 @@ public sealed class AssetCatalogueTests : IDisposable
 
     public static TheoryData<string> ItemPictures => new(ResourceProvider.ItemImagePaths.Select(entry => entry.Path));
 
+    public static TheoryData<string> PuzzleLooks => new(Mewlark.Puzzles.PuzzleLooks.All);
+
+    public static TheoryData<string> PuzzleViews => new(EnumNames<Puzzle>.All
+        .Where(entry => entry.Name != ResourceProvider.None).Select(entry => "Prefabs/Puzzles/" + entry.Name));
+
     public static TheoryData<string> Sounds => new(AudioNames.GetItems());
 
     public static TheoryData<string> Fonts => new(Constants.Fonts.Values);
+
+    // Not there yet: the hint picture button and the hint, memo, capture and explanation dialogs.
+    static readonly HashSet<string> TemplatesToCome =
+    [
+        PrefabNames.HintDialog, PrefabNames.MemoDialog, PrefabNames.CaptureDialog, PrefabNames.ExplanationDialog,
+        PrefabNames.HintImageButton,
+    ];
+
+    public static TheoryData<string> Templates => new(PrefabNames.GetItems().Where(path => !TemplatesToCome.Contains(path)));
 
     public static TheoryData<string> Animations => new(ResourceProvider.AnimationPaths.Select(entry => entry.Path));
 
@@ -52,12 +69,35 @@ public sealed class AssetCatalogueTests : IDisposable
     public void Hint_and_title_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
 
     [Theory]
+    [MemberData(nameof(PuzzleLooks))]
+    public void Puzzle_look_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+
+    // Loading reads every type, member and asset the template names.
+    [Theory]
+    [MemberData(nameof(PuzzleViews))]
+    public void Puzzle_view_template_loads(string path) => Load<ViewTemplate>(path);
+
+    [Theory]
     [MemberData(nameof(Sounds))]
     public void Sound_decodes(string path) => Assert.True(Load<AudioClip>(path).LengthSeconds > 0);
 
     [Theory]
     [MemberData(nameof(Fonts))]
     public void Font_loads_with_its_character_map(string path) => Assert.True(Load<Font>(path).HasGlyph('A'));
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void Template_builds_with_its_references_and_handlers_bound(string path)
+    {
+        ComponentTypes.Register(typeof(PrefabNames).Assembly);
+        host.Loop.Scenes.Register("Templates", _ => { });
+        var canvas = host.Loop.Scenes.Load("Templates").CreateRoot("Canvas");
+        canvas.AddComponent<Canvas>();
+
+        var node = Load<ViewTemplate>(path).Instantiate(canvas);
+
+        Assert.Same(canvas, node.Parent);
+    }
 
     [Theory]
     [MemberData(nameof(Animations))]
@@ -70,7 +110,7 @@ public sealed class AssetCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Both_loading_phases_find_every_asset_but_the_view_templates()
+    public void Both_loading_phases_find_every_asset_but_the_page_and_dialog_templates()
     {
         var provider = new ResourceProvider(new AssetStoreSource(store));
 
@@ -86,6 +126,7 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.Empty(Missing(provider.HintImages));
         Assert.Empty(Missing(provider.ItemImages));
         Assert.Empty(Missing(provider.Animations));
+        Assert.Empty(Missing(provider.Puzzles));
         foreach (var language in ResourceProvider.TitlePaths.Keys)
         {
             provider.Language = language;

@@ -5,20 +5,10 @@ namespace Mewlark.Tests.Views;
 
 public class TransitionTests
 {
-    const string FadeTemplate = """
-        <Node name="Transition" stretch="true">
-          <TransitionViewFade fade="Cover" group="Cover" />
-          <Node name="Cover" stretch="true">
-            <Image color="#101010FF" />
-            <CanvasGroup />
-          </Node>
-        </Node>
-        """;
-
     static (ViewHost Host, TransitionViewFade Fade, CanvasGroup Group) MakeFade()
     {
         var host = new ViewHost();
-        var root = host.Instantiate("Prefabs/Transition", FadeTemplate);
+        var root = host.Instantiate("Prefabs/Transition", ViewHost.FadeTemplate);
         return (host, root.GetComponent<TransitionViewFade>()!, root.Find("Cover")!.GetComponent<CanvasGroup>()!);
     }
 

@@ -79,5 +79,5 @@ public enum LocalizeResource
     AdClose = 73,
     AdRewardCountdownFormat = 74,
     AdRewardEarned = 75,
-    ShareNotice = 80,
+    ShareNotice = 76,
 }

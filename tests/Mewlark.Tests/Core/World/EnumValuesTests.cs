@@ -45,7 +45,8 @@ public class EnumValuesTests
             "HintPuzzle10 55, HintBarr 56, HintPuzzle09 57, HintPuzzle04 58, HintPuzzle13 59, " +
             "HintPuzzle14 60, ConsentTitle 61, ConsentSummary 62, ConsentConfirmination 63, ConsentNote 64, " +
             "ConsentLearnMore 65, ConsentYes 66, ConsentNo 67, ConsentDescription 68, AdLabel 69, AdBanner 70, " +
-            "AdInterstitialTitle 71, AdInterstitialText 72, AdClose 73, AdRewardCountdownFormat 74, AdRewardEarned 75, ShareNotice 80" },
+            "AdInterstitialTitle 71, AdInterstitialText 72, AdClose 73, AdRewardCountdownFormat 74, AdRewardEarned 75, " +
+            "ShareNotice 76" },
     };
 
     [Theory]
