@@ -23,6 +23,7 @@ public sealed partial class GameLoop
     readonly List<Node> destroyQueue = new();
     readonly List<Component> frameComponents = new();
     readonly int mainThreadId;
+    int pendingBackgroundWork;
 
     public GameLoop(IBackend backend)
     {
@@ -124,6 +125,45 @@ public sealed partial class GameLoop
     /// <summary>Like <see cref="DelayAsync"/>, on time that ignores the time scale.</summary>
     public Task DelayUnscaledAsync(int milliseconds, CancellationToken cancellation = default) =>
         Scheduler.DelayAsync(milliseconds, cancellation, unscaled: true);
+
+    /// <summary>
+    /// Work running off the main thread whose continuation has not come back yet (file reads). A headless host
+    /// lets it land before it runs the next frame, so its virtual clock never outruns real work.
+    /// </summary>
+    public int PendingBackgroundWork => Volatile.Read(ref pendingBackgroundWork);
+
+    /// <summary>
+    /// Awaits work that completes off the main thread (a file read, a kit's report) and resumes on the main
+    /// thread; the work counts in <see cref="PendingBackgroundWork"/> until then.
+    /// </summary>
+    public async Task<T> AwaitBackgroundAsync<T>(Task<T> work)
+    {
+        AssertMainThread();
+        Interlocked.Increment(ref pendingBackgroundWork);
+        try
+        {
+            return await work;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pendingBackgroundWork);
+        }
+    }
+
+    /// <summary>Like <see cref="AwaitBackgroundAsync{T}"/>, for work without a result.</summary>
+    public async Task AwaitBackgroundAsync(Task work)
+    {
+        AssertMainThread();
+        Interlocked.Increment(ref pendingBackgroundWork);
+        try
+        {
+            await work;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pendingBackgroundWork);
+        }
+    }
 
     /// <summary>Continues on the main thread: at once when already there, else at the next task point.</summary>
     public MainThreadAwaitable SwitchToMainThreadAsync() => new(this);

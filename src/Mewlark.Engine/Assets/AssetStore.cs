@@ -70,7 +70,9 @@ public sealed class AssetStore
             var file = FileOf(path, extension);
             if (!File.Exists(file)) continue;
             // The read runs off the main thread; the rest resumes through the loop's scheduler.
-            var data = await File.ReadAllBytesAsync(file);
+            var data = GameLoop.Current is { } loop
+                ? await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file))
+                : await File.ReadAllBytesAsync(file);
             if (cache.TryGetValue(key, out cached)) return (T)cached;
             var asset = typeof(T) == typeof(AnimationClip)
                 ? await ReadClipAsync(path, data)

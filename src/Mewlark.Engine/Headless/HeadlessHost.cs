@@ -30,11 +30,33 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Failures the loop reported (hooks, fire-and-forget work).</summary>
     public List<Exception> Errors { get; } = new();
 
-    /// <summary>Runs frames.</summary>
+    /// <summary>Runs frames. Background work in flight (file reads) lands before each frame.</summary>
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Loop.RunFrame(FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            AwaitBackgroundWork();
+            Loop.RunFrame(FrameSeconds);
+        }
     }
+
+    // Virtual frames run far faster than a disk; without this, a test stepping N frames would see a load finish
+    // at a frame that depends on the machine's speed.
+    void AwaitBackgroundWork()
+    {
+        if (Loop.PendingBackgroundWork == 0) return;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var spin = new SpinWait();
+        while (Loop.PendingBackgroundWork > 0 && Loop.Scheduler.PostedCount == 0)
+        {
+            if (clock.Elapsed > BackgroundWorkTimeout)
+                throw new TimeoutException($"Background work did not come back within {BackgroundWorkTimeout.TotalSeconds} s.");
+            spin.SpinOnce();
+        }
+    }
+
+    /// <summary>How long a frame waits for background work in flight before the host gives up.</summary>
+    public static TimeSpan BackgroundWorkTimeout { get; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Runs frames until the virtual clock has moved on by at least <paramref name="milliseconds"/>.</summary>
     public void StepMilliseconds(int milliseconds)

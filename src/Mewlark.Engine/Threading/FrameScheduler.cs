@@ -59,6 +59,9 @@ public sealed class FrameScheduler : SynchronizationContext
         return source.Task;
     }
 
+    /// <summary>Work posted for the next task point.</summary>
+    internal int PostedCount => posted.Count;
+
     /// <summary>Number of waits not yet due; for tests and diagnostics.</summary>
     public int PendingCount => nextFrame.Count + delays.Count + posted.Count;
 

@@ -39,8 +39,8 @@ public sealed class FirebaseService
         try
         {
             Logger.Log("Firebase InitializeAsync");
-            var status = await kit.CheckAndFixDependenciesAsync().ConfigureAwait(false);
-            await loop.SwitchToMainThreadAsync();
+            // The kit reports on a thread of its own; the rest goes on on the main thread.
+            var status = await loop.AwaitBackgroundAsync(kit.CheckAndFixDependenciesAsync());
             if (status != AnalyticsDependencyStatus.Available)
             {
                 Logger.LogFormat("Firebase initialize failed:{0}", status);
@@ -55,8 +55,7 @@ public sealed class FirebaseService
                 [InterstitialInterval] = 90L,
                 [RewardInterval] = 0,
             });
-            await kit.FetchAsync(CacheExpiration).ConfigureAwait(false);
-            await loop.SwitchToMainThreadAsync();
+            await loop.AwaitBackgroundAsync(kit.FetchAsync(CacheExpiration));
 
             var registry = DependencyContainer.Instance;
             var model = registry.Resolve<GameModel>();
