@@ -1,15 +1,17 @@
 using System.Diagnostics;
 using Mewlark.Desktop;
 using Mewlark.Engine.Raylib;
+using Mewlark.Services;
 
-// Without arguments: the desktop host with the executable's test scene, which says FIRST_FRAME once its first frame is
-// shown and quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
+// Without arguments: the desktop host starting the game, which says FIRST_FRAME once its first frame is shown and
+// quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try
 {
-    new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(TestScene.Load, shouldStop: () =>
+    new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(
+    loop => Bootstrap.Start(loop, new StartupOptions { DataDirectory = dataFolder }), shouldStop: () =>
     {
         Console.WriteLine("FIRST_FRAME");
         return true;

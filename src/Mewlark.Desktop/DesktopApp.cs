@@ -1,6 +1,7 @@
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Engine.Scripting;
+using Mewlark.Services;
 
 namespace Mewlark.Desktop;
 
@@ -70,7 +71,7 @@ public static class DesktopApp
             var loop = host.Loop;
             DebugLog.Install(Environment.GetEnvironmentVariable(DebugLog.Variable));
             loop.ErrorHook = Logger.LogError;
-            TestScene.Load(loop);
+            Bootstrap.Start(loop, options.ToStartupOptions());
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
             {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mewlark.Services;
 
 namespace Mewlark.Desktop;
 
@@ -51,6 +52,15 @@ public sealed record DesktopOptions
     public string? PlayScript { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>What of the command line the game itself reads.</summary>
+    public StartupOptions ToStartupOptions() => new()
+    {
+        DataDirectory = DataDirectory,
+        Region = Region,
+        AdsEnabled = AdsEnabled,
+        ShowTapAreas = ShowTapAreas,
+    };
 
     /// <summary>Reads the command line; throws <see cref="OptionsException"/> on anything it cannot use.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)

@@ -10,8 +10,8 @@ public sealed class DesktopAppTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("click OnColorButtonClicked 1\nclick OnColorButtonClicked @0\nshot {dir}/shots/end.png\nquit", 0, "")]
-    [InlineData("wait 100\nclick OnColorButtonClicked 5", 1, "run.txt: line 2: click OnColorButtonClicked 5: no such control")]
+    [InlineData("wait 1000\nshot {dir}/shots/end.png\nquit", 0, "")]
+    [InlineData("wait 100\nclick OnNoSuchButtonClicked 5", 1, "run.txt: line 2: click OnNoSuchButtonClicked 5: no such control")]
     [InlineData("wait 100\nkey Esc", 1, "run.txt: line 2: key: unknown key \"Esc\"")]
     public void ReplaysAScriptAndExitsWithItsOutcome(string script, int expectedCode, string expectedError)
     {

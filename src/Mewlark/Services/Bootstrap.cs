@@ -1,0 +1,108 @@
+using Mewlark.Core;
+using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Views;
+
+namespace Mewlark.Services;
+
+/// <summary>
+/// Brings the game from launch to its first page: creates and registers the services, then, in the start-up
+/// scene, initializes them, swaps in the main scene, loads the assets, settles consent and opens the title.
+/// </summary>
+public sealed class Bootstrap : Component
+{
+    public const string SceneName = "Main";
+    public const string BootstrapSceneName = "Bootstrap";
+    public const string MainTemplatePath = "Prefabs/Scenes/Main";
+    public const string BootstrapTemplatePath = "Prefabs/Scenes/Bootstrap";
+
+    // Set by the scene's template.
+    ProjectSettings settings = new();
+    Node dontDestloies = null!;
+
+    /// <summary>
+    /// Creates and registers the services in their order and registers both scenes; runs once per launch,
+    /// before the first scene loads.
+    /// </summary>
+    /// <remarks>
+    /// The window keeps its own render size: text is drawn at the window's pixel size, which is sharper than
+    /// rendering a small window larger and scaling it down.
+    /// </remarks>
+    public static void Initialize(GameLoop loop, StartupOptions options)
+    {
+        ComponentTypes.Register(typeof(Bootstrap).Assembly);
+        var registry = DependencyContainer.Instance;
+        registry.Register(options);
+
+        var data = new DataModel(
+            new KeyValueStore(options.DataDirectory ?? loop.Platform.DataFolder),
+            DataModel.LanguageOf(loop.Platform.SystemLanguage));
+        data.Load();
+        registry.Register(data);
+        registry.Register(new GameModel(loop));
+        var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
+        registry.Register(new ResourceProvider(new AssetStoreSource(assets)));
+        registry.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
+
+        var bootstrap = Scene(assets, BootstrapTemplatePath);
+        var main = Scene(assets, MainTemplatePath);
+        loop.Scenes.Register(BootstrapSceneName, scene => bootstrap.Instantiate(scene));
+        loop.Scenes.Register(SceneName, scene => main.Instantiate(scene));
+    }
+
+    /// <summary>Initializes the services and loads the start-up scene, which runs the rest.</summary>
+    public static void Start(GameLoop loop, StartupOptions options)
+    {
+        Initialize(loop, options);
+        loop.Scenes.Load(BootstrapSceneName, additive: false);
+    }
+
+    protected override void OnStart()
+    {
+        // Kept for the whole run: the sound mixer in it serves both scenes.
+        dontDestloies.SetParent(null, Loop.Scenes.Persistent);
+        RunAsync().Forget();
+    }
+
+    async Task RunAsync()
+    {
+        var registry = DependencyContainer.Instance;
+        registry.Register(settings);
+        await DependencyObject.Model!.InitializeAsync();
+        DependencyObject.Sound!.Initialize();
+
+        Loop.Scenes.Load(SceneName);
+        Loop.Scenes.Unload(BootstrapSceneName);
+        await Loop.NextFrameAsync();
+
+        var mainView = registry.Resolve<MainView>()
+            ?? throw new InvalidOperationException("The main scene has no main view.");
+        mainView.IsLoading = true;
+        try
+        {
+            await DependencyObject.Resources!.InitializeAsync();
+        }
+        finally
+        {
+            mainView.IsLoading = false;
+        }
+
+        var data = DependencyObject.Data!;
+        if (data.IsPersonalizable is null)
+        {
+            if (RequiredConsent())
+            {
+                mainView.NavigateTo(PrefabNames.OptoutPage, fade: true);
+                return;
+            }
+            data.IsPersonalizable = true;
+        }
+        mainView.NavigateTo(PrefabNames.TitlePage, fade: true);
+    }
+
+    // Without an advertising service nothing asks for consent.
+    static bool RequiredConsent() => false;
+
+    static ViewTemplate Scene(AssetStore assets, string path) =>
+        assets.Load<ViewTemplate>(path) ?? throw new FileNotFoundException($"The template {path} is missing from {assets.Root}.");
+}

@@ -1,0 +1,52 @@
+using Mewlark.Core.World;
+using Mewlark.Engine;
+
+namespace Mewlark.Views;
+
+/// <summary>A message with an optional smaller text and option buttons; publishes the chosen option's index.</summary>
+public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
+{
+    // Set by the template.
+    Text message = null!;
+    Text subMessage = null!;
+    Node subMessageGroup = null!;
+    Button[] buttons = [];
+
+    MessageRequest? request;
+
+    protected override void OnStart()
+    {
+        request = Parameter as MessageRequest;
+        if (request is null || Resources is not { } resources) return;
+        var language = resources.Language;
+        var font = resources.Fonts.GetValueOrDefault(language);
+        Show(message, request.Message, font, language);
+        if (!string.IsNullOrEmpty(request.SubMessage))
+        {
+            Show(subMessage, request.SubMessage, font, language);
+            subMessageGroup.SetActive(true);
+        }
+        var labels = request.OptionLabels ?? [];
+        for (int i = 0; i < labels.Length && i < buttons.Length; i++)
+        {
+            buttons[i].Node.SetActive(true);
+            if (buttons[i].Node.GetComponentInChildren<Text>() is { } label)
+                Show(label, resources.CurrentLocalizeTexts.GetValueOrDefault(labels[i], ""), font, language);
+        }
+    }
+
+    void OnButtonClicked(int index) => Close.OnNext(index);
+
+    // With options the player has to choose one.
+    void OnCloseButtonClicked()
+    {
+        if (request?.OptionLabels is not { Length: > 0 }) Close.OnNext(null);
+    }
+
+    static void Show(Text text, string content, Font? font, Language language)
+    {
+        text.Font = font;
+        text.Wrap = language == Language.Japanese ? TextWrap.Characters : TextWrap.Words;
+        text.Content = content;
+    }
+}

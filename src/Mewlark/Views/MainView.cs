@@ -1,0 +1,227 @@
+using System.Numerics;
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Services;
+using R3;
+
+namespace Mewlark.Views;
+
+/// <summary>
+/// The root view of the main scene: fits the design layout into the window (banner strip at the bottom,
+/// letter-boxing) and navigates: replaces pages and opens dialogs over them.
+/// </summary>
+/// <remarks>
+/// The viewport holds, in drawing order, a permanent background, the current page, then the open dialogs; the
+/// last child is the topmost dialog. The interaction switch governs the page only (a group of its own on the
+/// page's node), so dialogs opened while the game's interaction is off stay operable.
+/// </remarks>
+public sealed partial class MainView : ViewBase, INavigator
+{
+    /// <summary>The banner strip's height on a window as wide as the design, in design units.</summary>
+    public const float DefaultBannerHeight = 89.6f;
+
+    readonly CompositeDisposable disposables = new();
+
+    // Set by the scene's template.
+    Node uIView = null!;
+    Node viewport = null!;
+    CanvasScaler scaler = null!;
+    Node loading = null!;
+    TransitionViewBase transition = null!;
+
+    // The current page's own group, which the interaction switch sets.
+    CanvasGroup? uiCanvas;
+    bool interactable = true;
+
+    float aspectRate;
+    Rect safeArea;
+    float bannerHeight;
+    Canvas rootCanvas = null!;
+
+    /// <summary>The design resolution, read from the scaler as the scene sets it.</summary>
+    public static Vector2 TargetResolution { get; private set; }
+
+    /// <summary>The design's width over its height.</summary>
+    public static float TargetAspectRate { get; private set; }
+
+    public NavigatableBase? Current { get; private set; }
+
+    /// <summary>The rectangle that holds the page and the dialogs.</summary>
+    public Node Viewport => viewport;
+
+    public bool IsLoading
+    {
+        get => loading.ActiveInHierarchy;
+        set => loading.SetActive(value);
+    }
+
+    public TransitionViewBase Transition => transition;
+
+    protected override void OnCreated()
+    {
+        var registry = DependencyContainer.Instance;
+        registry.Register(this);
+        registry.Register<INavigator>(this);
+        // Started without the start-up scene: let start-up run first.
+        if (registry.Resolve<ProjectSettings>() is null) Loop.Scenes.Load(Bootstrap.SceneName, additive: false);
+    }
+
+    protected override void OnStart() => Initialize();
+
+    void Initialize()
+    {
+        TargetResolution = scaler.ReferenceResolution;
+        TargetAspectRate = TargetResolution.X / TargetResolution.Y;
+        rootCanvas = uIView.GetComponentInParent<Canvas>()
+            ?? throw new InvalidOperationException("The main view is not under a canvas.");
+        DependencyContainer.Instance.Register(rootCanvas);
+        aspectRate = TargetAspectRate;
+        ArrangeLayout();
+        Model?.InteractableChanged.Subscribe(OnInteractableChanged).AddTo(disposables);
+    }
+
+    // Late in the frame, before the canvases are laid out: a resized window is laid anew in the same frame.
+    protected override void OnLateUpdate()
+    {
+        var screen = Loop.Screen;
+        if (GetAspectRate() != aspectRate || screen.SafeArea != safeArea) ArrangeLayout();
+    }
+
+    protected override void OnUpdate() => HandleKeys();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) Model?.Pause();
+        else Model?.Resume();
+    }
+
+    protected override void OnDestroyed() => disposables.Dispose();
+
+    public float GetAspectRate() => Loop.Screen.Height > 0 ? (float)Loop.Screen.Width / Loop.Screen.Height : TargetAspectRate;
+
+    /// <summary>Fits the design area into the window: the viewport's offsets and the scaler's reference and match.</summary>
+    public void ArrangeLayout()
+    {
+        var screen = Loop.Screen;
+        float w = screen.Width, h = screen.Height;
+        var t = TargetResolution;
+        aspectRate = GetAspectRate();
+        bannerHeight = w * DefaultBannerHeight / t.X;
+        safeArea = screen.SafeArea;
+        float x = safeArea.X, y = safeArea.Y + bannerHeight, width = safeArea.Width, height = safeArea.Height - bannerHeight;
+        float c;
+        if (aspectRate <= TargetAspectRate)
+        {
+            c = width / t.X;
+            scaler.MatchWidthOrHeight = 1;
+            height = width * t.Y / t.X - bannerHeight;
+            y = bannerHeight + (h - height) * 0.5f;
+            float m = Math.Max(0, t.X * h / w - t.Y);
+            float extra = Math.Min(m, (h - height) / c);
+            scaler.ReferenceResolution = new Vector2(t.X + (w - width) / c, t.Y + extra);
+        }
+        else
+        {
+            c = height / t.Y;
+            scaler.MatchWidthOrHeight = 0;
+            width = height * t.X / t.Y;
+            x = (w - width) * 0.5f;
+            scaler.ReferenceResolution = new Vector2(t.X + (w - width) / c, t.Y + (h - height) / c);
+        }
+        height += Math.Min(0, (c * t.Y - h) * 0.5f);
+        viewport.OffsetMin = new Vector2(Math.Max(0, x) / c, Math.Max(0, y) / c);
+        viewport.OffsetMax = new Vector2(Math.Min(0, x + width - w) / c, Math.Min(0, y + height - h) / c);
+        DependencyContainer.Instance.Register(viewport);
+    }
+
+    /// <summary>Switches taps on the page (and the game picture in it) on or off; dialogs are not affected.</summary>
+    public void OnInteractableChanged(bool isEnabled)
+    {
+        interactable = isEnabled;
+        if (uiCanvas is not null) uiCanvas.Interactable = isEnabled;
+    }
+
+    public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
+    {
+        if (viewport.Children.Count > 1)
+            HideShowViewAsync(viewport.Children[1], prefabPath, parameter, fade, showInterstitial).Forget();
+        else
+            ShowView(prefabPath, parameter, fade, null).Forget();
+    }
+
+    async Task HideShowViewAsync(Node oldPage, string path, object? parameter, bool fade, bool showInterstitial)
+    {
+        try
+        {
+            await Loop.NextFrameAsync();
+            await HideViewAsync(oldPage, fade);
+            if (showInterstitial) await Loop.NextFrameAsync();
+        }
+        catch
+        {
+            OnInteractableChanged(true);
+            throw;
+        }
+        await ShowView(path, parameter, fade, oldPage);
+    }
+
+    async Task HideViewAsync(Node view, bool fade)
+    {
+        OnInteractableChanged(false);
+        if (fade) await transition.HideAsync(CancellationToken.None);
+        if (!view.IsDestroyed) view.DestroyImmediate();
+    }
+
+    async Task ShowView(string path, object? parameter, bool fade, Node? oldPage)
+    {
+        try
+        {
+            OnInteractableChanged(false);
+            if (fade) transition.HideImmediately();
+            var node = Template(path).Instantiate(viewport);
+            var page = node.GetComponent<NavigatableBase>()
+                ?? throw new InvalidOperationException($"\"{path}\" has no page at its root.");
+            page.Parameter = parameter;
+            Current = page;
+            uiCanvas = node.AddComponent<CanvasGroup>();
+            if (oldPage is { IsDestroyed: false }) oldPage.DestroyImmediate();
+            if (fade) await transition.ShowAsync(CancellationToken.None);
+        }
+        finally
+        {
+            OnInteractableChanged(true);
+        }
+    }
+
+    public Task<int?> OpenAsync(string prefab, object? parameter = null)
+    {
+        var node = Template(prefab).Instantiate(viewport);
+        var dialog = node.GetComponent<DialogBase>()
+            ?? throw new InvalidOperationException($"\"{prefab}\" has no dialog at its root.");
+        var closed = new TaskCompletionSource<int?>();
+        var close = new Subject<int?>();
+        dialog.Close = close;
+        dialog.Parameter = parameter;
+        IDisposable? subscription = null;
+        subscription = close.Subscribe(result =>
+        {
+            if (closed.Task.IsCompleted) return;
+            subscription?.Dispose();
+            node.Destroy();
+            closed.TrySetResult(result);
+            if (dialog is not ISupressCloseSoundDialog) Sound?.PlaySound(AudioNames.Close);
+        });
+        return closed.Task;
+    }
+
+    public Task<int?> OpenMessageAsync(LocalizeResource message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
+        OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
+
+    public Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null) =>
+        OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
+
+    static ViewTemplate Template(string path) =>
+        Resources?.Prefabs.GetValueOrDefault(path) ?? throw new InvalidOperationException($"No template \"{path}\" is loaded.");
+}

@@ -1,0 +1,48 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Tests.Core;
+using Mewlark.Tests.Views;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Services;
+
+[Collection(RegistryCollection.Name)]
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData(null, true)] // a first launch where nobody asks: personalised, and stored so
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void StartUpReachesTheTitleWithTheConsentSettled(bool? stored, bool expected)
+    {
+        using var shell = new ShellHost(prepareData: dir =>
+        {
+            if (stored is { } choice) new DataModel(new KeyValueStore(dir), Language.English).IsPersonalizable = choice;
+        });
+
+        var page = shell.StartToFirstPage();
+
+        Assert.Equal("TitlePage", page.Node.Name);
+        Assert.Empty(shell.Host.Errors);
+        Assert.False(shell.Main.IsLoading);
+        Assert.Null(shell.Host.Loop.Scenes.Get("Bootstrap"));
+        Assert.NotNull(shell.Host.Loop.Scenes.Persistent.FindComponent<SoundMixer>());
+        Assert.True(CanvasGroup.IsInteractable(page.Node));
+        var saved = new DataModel(new KeyValueStore(shell.Host.Loop.Platform.DataFolder), Language.English);
+        saved.Load();
+        Assert.Equal(expected, saved.IsPersonalizable);
+    }
+
+    [Fact]
+    public void TheLoadingIndicatorShowsWhileTheAssetsLoad()
+    {
+        using var shell = new ShellHost();
+
+        shell.Host.StepUntil(() => shell.Main?.IsLoading == true, what: "the loading indicator");
+        Assert.False(DependencyObject.Resources!.IsInitialized);
+
+        shell.StartToFirstPage();
+        Assert.False(shell.Main.IsLoading);
+    }
+}

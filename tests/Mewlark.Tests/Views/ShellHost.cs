@@ -1,0 +1,115 @@
+using Mewlark.Core;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Storage;
+using Mewlark.Services;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+/// <summary>
+/// The game started as the executable starts it, headless, over the real assets with stand-in pages: a page
+/// that records its life and counts clicks on a button bound to OnStubButtonClicked. Tests using it belong
+/// to the registry collection.
+/// </summary>
+sealed class ShellHost : IDisposable
+{
+    public static readonly string[] StubPages = ["Prefabs/Pages/TitlePage", "Prefabs/Pages/OptoutPage", "Prefabs/Pages/OpeningPage"];
+
+    readonly TempFolder assets = new();
+    readonly TempFolder data = new();
+
+    static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
+
+    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null)
+    {
+        DependencyContainer.ResetForTests();
+        LinkRealAssets();
+        prepareData?.Invoke(data.Path);
+        Host = new HeadlessHost(width, height, data.Path);
+        Host.Loop.MakeCurrent();
+        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path });
+    }
+
+    public HeadlessHost Host { get; }
+    public string AssetsRoot => assets.Path;
+    public MainView Main => DependencyContainer.Instance.Resolve<MainView>()!;
+    public GameModel Model => DependencyObject.Model!;
+    public List<HeadlessVoice> Played => Host.Backend.Audio.Played;
+
+    /// <summary>Steps until start-up has revealed its first page.</summary>
+    public StubPage StartToFirstPage()
+    {
+        // File reads finish in real time, frames are virtual: many cheap frames may pass meanwhile.
+        Host.StepUntil(() => Main?.Current is StubPage && !Cover.ActiveInHierarchy, maxFrames: 1_000_000, what: "the first page");
+        return (StubPage)Main.Current!;
+    }
+
+    public Node Cover => Main.Node.Find("UIView/Transition/Cover")!;
+
+    /// <summary>Opens a dialog as the game would, from inside the loop's context.</summary>
+    public Task<int?> Open(string path, object? parameter = null)
+    {
+        Host.Loop.MakeCurrent();
+        var task = Main.OpenAsync(path, parameter);
+        Host.Step();
+        return task;
+    }
+
+    /// <summary>The topmost child of the viewport.</summary>
+    public Node Topmost => Main.Viewport.Children[^1];
+
+    /// <summary>The active, reachable control of the node's subtree bound to the handler.</summary>
+    public static Button Control(Node root, string handler, int? argument = null) =>
+        root.GetComponentsInChildren<Button>().Single(b => b.ClickBinding == new HandlerBinding(handler, argument));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        assets.Dispose();
+        data.Dispose();
+        DependencyContainer.ResetForTests();
+    }
+
+    // The build's assets, except the pages, which are stand-ins.
+    void LinkRealAssets()
+    {
+        var real = AssetStore.FindDefaultRoot();
+        foreach (var dir in Directory.GetDirectories(real))
+            if (Path.GetFileName(dir) != "Prefabs") Directory.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(dir)), dir);
+        var prefabs = Directory.CreateDirectory(Path.Combine(assets.Path, "Prefabs")).FullName;
+        foreach (var dir in Directory.GetDirectories(Path.Combine(real, "Prefabs")))
+            if (Path.GetFileName(dir) != "Pages") Directory.CreateSymbolicLink(Path.Combine(prefabs, Path.GetFileName(dir)), dir);
+        Directory.CreateDirectory(Path.Combine(prefabs, "Pages"));
+        foreach (var page in StubPages)
+            File.WriteAllText(Path.Combine(assets.Path, page + ".xml"), $"""
+                <Node name="{Path.GetFileName(page)}" stretch="true">
+                  <StubPage />
+                  <Node name="Button" size="300,100">
+                    <DummyGraphic color="#D9A35B" />
+                    <Button onClick="OnStubButtonClicked" />
+                  </Node>
+                </Node>
+                """);
+    }
+}
+
+/// <summary>A stand-in page: what happened to it, in order, in one log shared by every stand-in.</summary>
+public sealed class StubPage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
+{
+    public static List<string> Log { get; } = [];
+
+    public int Clicks { get; private set; }
+    public int Backs { get; private set; }
+    public List<bool> Turns { get; } = [];
+
+    protected override void OnCreated() => Log.Add("created " + Node.Name);
+
+    protected override void OnDestroyed() => Log.Add("destroyed " + Node.Name);
+
+    void OnStubButtonClicked() => Clicks++;
+
+    public void OnBackKey() => Backs++;
+
+    public void OnTurnKey(bool right) => Turns.Add(right);
+}
