@@ -8,7 +8,7 @@ using Mewlark.Resources;
 namespace Mewlark.Tests.Resources;
 
 /// <summary>The build's asset folder against the game's catalogues: every picture, sound, font, animation and puzzle
-/// view the game loads by path is there and decodes. Page and dialog templates are left out until the pages exist.</summary>
+/// view the game loads by path is there and decodes, and every view template there is builds.</summary>
 public sealed class AssetCatalogueTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -35,6 +35,15 @@ public sealed class AssetCatalogueTests : IDisposable
     public static TheoryData<string> Sounds => new(AudioNames.GetItems());
 
     public static TheoryData<string> Fonts => new(Constants.Fonts.Values);
+
+    // Not there yet: the hint picture button and the hint, memo, capture and explanation dialogs.
+    static readonly HashSet<string> TemplatesToCome =
+    [
+        PrefabNames.HintDialog, PrefabNames.MemoDialog, PrefabNames.CaptureDialog, PrefabNames.ExplanationDialog,
+        PrefabNames.HintImageButton,
+    ];
+
+    public static TheoryData<string> Templates => new(PrefabNames.GetItems().Where(path => !TemplatesToCome.Contains(path)));
 
     public static TheoryData<string> Animations => new(ResourceProvider.AnimationPaths.Select(entry => entry.Path));
 
@@ -75,6 +84,20 @@ public sealed class AssetCatalogueTests : IDisposable
     [Theory]
     [MemberData(nameof(Fonts))]
     public void Font_loads_with_its_character_map(string path) => Assert.True(Load<Font>(path).HasGlyph('A'));
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void Template_builds_with_its_references_and_handlers_bound(string path)
+    {
+        ComponentTypes.Register(typeof(PrefabNames).Assembly);
+        host.Loop.Scenes.Register("Templates", _ => { });
+        var canvas = host.Loop.Scenes.Load("Templates").CreateRoot("Canvas");
+        canvas.AddComponent<Canvas>();
+
+        var node = Load<ViewTemplate>(path).Instantiate(canvas);
+
+        Assert.Same(canvas, node.Parent);
+    }
 
     [Theory]
     [MemberData(nameof(Animations))]

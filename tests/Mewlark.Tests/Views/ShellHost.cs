@@ -21,10 +21,11 @@ sealed class ShellHost : IDisposable
 
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
-    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null)
+    /// <param name="stubPages">False plays with the game's own pages.</param>
+    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true)
     {
         DependencyContainer.ResetForTests();
-        LinkRealAssets();
+        LinkRealAssets(stubPages);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
         Host.Loop.MakeCurrent();
@@ -33,16 +34,20 @@ sealed class ShellHost : IDisposable
 
     public HeadlessHost Host { get; }
     public string AssetsRoot => assets.Path;
+    public string DataFolder => data.Path;
     public MainView Main => DependencyContainer.Instance.Resolve<MainView>()!;
     public GameModel Model => DependencyObject.Model!;
     public List<HeadlessVoice> Played => Host.Backend.Audio.Played;
 
     /// <summary>Steps until start-up has revealed its first page.</summary>
-    public StubPage StartToFirstPage()
+    public StubPage StartToFirstPage() => WaitForPage<StubPage>();
+
+    /// <summary>Steps until a page of the kind is current and revealed.</summary>
+    public T WaitForPage<T>() where T : NavigatableBase
     {
         // File reads finish in real time, frames are virtual: many cheap frames may pass meanwhile.
-        Host.StepUntil(() => Main?.Current is StubPage && !Cover.ActiveInHierarchy, maxFrames: 1_000_000, what: "the first page");
-        return (StubPage)Main.Current!;
+        Host.StepUntil(() => Main?.Current is T && !Cover.ActiveInHierarchy, maxFrames: 1_000_000, what: typeof(T).Name);
+        return (T)Main.Current!;
     }
 
     public Node Cover => Main.Node.Find("UIView/Transition/Cover")!;
@@ -71,10 +76,16 @@ sealed class ShellHost : IDisposable
         DependencyContainer.ResetForTests();
     }
 
-    // The build's assets, except the pages, which are stand-ins.
-    void LinkRealAssets()
+    // The build's assets; with stub pages, the pages are stand-ins.
+    void LinkRealAssets(bool stubPages)
     {
         var real = AssetStore.FindDefaultRoot();
+        if (!stubPages)
+        {
+            foreach (var dir in Directory.GetDirectories(real))
+                Directory.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(dir)), dir);
+            return;
+        }
         foreach (var dir in Directory.GetDirectories(real))
             if (Path.GetFileName(dir) != "Prefabs") Directory.CreateSymbolicLink(Path.Combine(assets.Path, Path.GetFileName(dir)), dir);
         var prefabs = Directory.CreateDirectory(Path.Combine(assets.Path, "Prefabs")).FullName;

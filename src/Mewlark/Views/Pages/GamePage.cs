@@ -1,0 +1,325 @@
+using System.Numerics;
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Services;
+using R3;
+
+namespace Mewlark.Views;
+
+/// <summary>
+/// The play screen: draws the current state's picture, turns taps on it into the state's targets, shows the
+/// inventory, offers turning and going back, and hosts the puzzle views.
+/// </summary>
+public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
+{
+    /// <summary>Canvas units from the page's centre to the picture's left edge.</summary>
+    public const float GapX = 360;
+
+    /// <summary>Picture units per canvas unit.</summary>
+    public const float TapRate = 0.711f;
+
+    /// <summary>Canvas units from the viewport's top edge to the picture's top edge.</summary>
+    public const float PictureTop = 140;
+
+    static readonly Color FadeColor = new(16 / 255f, 16 / 255f, 16 / 255f);
+    static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
+
+    readonly CompositeDisposable disposable = new();
+
+    // Set by the template.
+    Button cameraButton = null!;
+    Button memoButton = null!;
+    Button hintButton = null!;
+    Button leftButton = null!;
+    Button rightButton = null!;
+    Button backButton = null!;
+    Node contnetLayer = null!;
+    LayeredImage picture = null!;
+    DummyGraphic fade = null!;
+    Node puzzleLayer = null!;
+    ItemButton[] itemButtons = [];
+    Node cover = null!;
+    Node tapArea = null!;
+    bool showTapAreas;
+
+    // From the registry at start: the main view's viewport and the root canvas's scaler.
+    Node viewport = null!;
+    CanvasScaler scaler = null!;
+
+    bool startMessagePending;
+
+    Material BackMaterial => picture.Materials[0];
+    Material FrontMaterial => picture.Materials[1];
+
+    /// <summary>Whether the page takes input; false raises the cover over it.</summary>
+    public bool IsInteractable
+    {
+        get => !cover.ActiveSelf;
+        set => cover.SetActive(!value);
+    }
+
+    protected override void OnStart()
+    {
+        // Placed anew under this page.
+        if (Advertising is { } advertising)
+        {
+            advertising.HideBanner();
+            advertising.ShowBanner();
+        }
+
+        var model = Model!;
+        var registry = DependencyContainer.Instance;
+        viewport = registry.Resolve<Node>() ?? throw new InvalidOperationException("No viewport is registered.");
+        scaler = registry.Resolve<Canvas>()?.Node.GetComponent<CanvasScaler>()
+            ?? throw new InvalidOperationException("No root canvas with a scaler is registered.");
+        showTapAreas |= registry.Resolve<StartupOptions>()?.ShowTapAreas == true;
+
+        model.StateChanged.Subscribe(_ => TransitionImageAsync(!model.SkipFade).Forget()).AddTo(disposable);
+        model.ItemsChanged.Subscribe(_ => UpdateItems()).AddTo(disposable);
+        model.PuzzleSolved.Subscribe(state => OnPuzzleSolved(state).Forget()).AddTo(disposable);
+        model.InteractableChanged.Subscribe(value => IsInteractable = value).AddTo(disposable);
+        model.StateImagesChanged.Subscribe(SetImages).AddTo(disposable);
+        model.ItemGet.Subscribe(item => ZoomItem(item).Forget()).AddTo(disposable);
+        model.Shaked.Subscribe(duration => ShakeAsync(duration).Forget()).AddTo(disposable);
+
+        var data = Data!;
+        model.CurrentState.Direction = data.CurrentDirection;
+        data.SaveCurrentState();
+
+        hintButton.Interactable = HasDialog(PrefabNames.HintDialog);
+        UpdateMemoButton();
+        TransitionImageAsync(false).Forget();
+        Sound?.PlayMusic(AudioNames.Bgm);
+    }
+
+    protected override void OnDestroyed() => disposable.Dispose();
+
+    /// <summary>Redraws the current state without waiting for it.</summary>
+    public void UpdateImage(bool fade) => TransitionImageAsync(fade).Forget();
+
+    /// <summary>Redraws the current state: its pictures, its puzzle view, the buttons it offers and the inventory.</summary>
+    public async Task TransitionImageAsync(bool fade)
+    {
+        var model = Model!;
+        var token = DestroyCancellationToken;
+        model.ChangeAnimation(AnimationType.None);
+        IsInteractable = false;
+        if (fade)
+        {
+            this.fade.Node.SetActive(true);
+            for (int a = 0; a <= 254; a += 32)
+            {
+                SetFadeAlpha(a);
+                await Loop.NextFrameAsync(token);
+            }
+            SetFadeAlpha(255);
+        }
+
+        var state = model.CurrentState;
+        state.Initialize();
+        SetImages(state.GetImages());
+        if (puzzleLayer.Children.Count > 0) puzzleLayer.Children[0].DestroyImmediate();
+        bool isPuzzle = state is PuzzleBase;
+        cameraButton.Interactable = !isPuzzle && HasDialog(PrefabNames.CaptureDialog);
+        if (isPuzzle && Resources?.Puzzles.GetValueOrDefault(state.State) is { } puzzleView) puzzleView.Instantiate(puzzleLayer);
+        if (showTapAreas) UpdateTapAreas();
+
+        if (fade)
+        {
+            for (int a = 255; a > 0; a -= 32)
+            {
+                SetFadeAlpha(a);
+                await Loop.NextFrameAsync(token);
+            }
+            SetFadeAlpha(0);
+            this.fade.Node.SetActive(false);
+        }
+
+        leftButton.Interactable = state.IsLeftMovable();
+        rightButton.Interactable = state.IsRightMovable();
+        backButton.Interactable = model.IsBackMovable;
+        UpdateItems();
+        IsInteractable = !model.IsLocked;
+        model.ChangeAnimation(state.GetAnimation());
+
+        // Once per game; a redraw during the wait doesn't ask again.
+        if (Data is { ConfirmStartMessage: false } data && !startMessagePending)
+        {
+            startMessagePending = true;
+            await Loop.DelayAsync(1000, token);
+            await Navigator!.OpenMessageAsync(LocalizeResource.StartGame);
+            data.ConfirmStartMessage = true;
+        }
+    }
+
+    /// <summary>Composes the picture from up to six layers, the back material's three below the front's.</summary>
+    public void SetImages(IEnumerable<StateImage> images)
+    {
+        var layers = images.Concat(EmptyImages).Take(6).ToArray();
+        var textures = Resources?.StateImages;
+        for (int i = 0; i < 6; i++)
+        {
+            var material = i < 3 ? BackMaterial : FrontMaterial;
+            material.SetTexture(Material.Slots[i % 3], textures?.GetValueOrDefault(layers[i]));
+        }
+    }
+
+    /// <summary>Draws the current state's tap areas over the picture.</summary>
+    public void UpdateTapAreas()
+    {
+        foreach (var child in tapArea.Children.ToArray()) child.DestroyImmediate();
+        if (Resources?.Prefabs.GetValueOrDefault(PrefabNames.TapAreaOverlay) is not { } overlay) return;
+        foreach (var area in Model!.CurrentState.GetTapAreas())
+        {
+            var node = overlay.Instantiate(tapArea);
+            node.LocalScale = Vector2.One;
+            node.AnchoredPosition = new Vector2(area.X / TapRate, -area.Y / TapRate);
+            node.SizeDelta = new Vector2(area.Width / TapRate, area.Height / TapRate);
+        }
+    }
+
+    /// <summary>Shows the inventory in the slots, the selected one marked.</summary>
+    public void UpdateItems()
+    {
+        var model = Model!;
+        int selected = model.SelectedItemIndex;
+        var items = Data!.Items;
+        for (int i = 0; i < itemButtons.Length; i++)
+        {
+            itemButtons[i].IsSelected = selected == i;
+            itemButtons[i].Item = i < items.Count ? items[i] : Item.None;
+        }
+    }
+
+    /// <summary>The picture point under a point of the page (canvas units from its centre, y up).</summary>
+    public (int X, int Y) ToPicturePoint(Vector2 local)
+    {
+        float halfHeight = (scaler.ReferenceResolution.Y + viewport.OffsetMax.Y - viewport.OffsetMin.Y) * 0.5f;
+        int x = (int)MathF.Round((local.X + GapX) * TapRate, MidpointRounding.AwayFromZero);
+        int y = (int)MathF.Round((halfHeight - PictureTop - local.Y) * TapRate, MidpointRounding.AwayFromZero);
+        return (x, y);
+    }
+
+    void OnTapped() => TapAsync().Forget();
+
+    async Task TapAsync()
+    {
+        IsInteractable = false;
+        var model = Model!;
+        Node.ScreenToLocal(Loop.Input.PointerPosition, out var local);
+        var point = ToPicturePoint(local);
+        var current = model.CurrentState;
+        var next = current.GetNextState(point.X, point.Y);
+        IsInteractable = true;
+        if (next == default)
+        {
+            Sound?.PlaySound(AudioNames.Whiff);
+            return;
+        }
+        await model.GetTransitionAsync(next);
+        // A target inside the same state announces no state change.
+        if (next.State == current.State)
+        {
+            UpdateImage(false);
+            UpdateItems();
+        }
+    }
+
+    void OnLeftButtonClicked() => Turn(right: false);
+
+    void OnRightButtonClicked() => Turn(right: true);
+
+    void Turn(bool right)
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        var state = Model!.CurrentState;
+        if (right) state.TurnRight();
+        else state.TurnLeft();
+        Model.CurrentDirection = state.Direction;
+        TransitionImageAsync(false).Forget();
+    }
+
+    /// <summary>The Escape key: Back, when it is offered.</summary>
+    public void OnBackKey()
+    {
+        if (IsInteractable && backButton.IsInteractable()) OnBackButtonClicked();
+    }
+
+    /// <summary>The Left and Right keys: a turn, when it is offered.</summary>
+    public void OnTurnKey(bool right)
+    {
+        if (IsInteractable && (right ? rightButton : leftButton).IsInteractable()) Turn(right);
+    }
+
+    void OnBackButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        Model!.GoBack(false);
+    }
+
+    void OnItemButtonClicked(int index)
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        Model!.SelectedItem = index < itemButtons.Length ? itemButtons[index].Item : Item.None;
+        UpdateItems();
+    }
+
+    /// <summary>Shows an item just picked up, enlarged.</summary>
+    public async Task ZoomItem(Item item) =>
+        await Navigator!.OpenAsync(PrefabNames.ImageDialog, Resources?.ItemImages.GetValueOrDefault(item));
+
+    public async Task OnPuzzleSolved(State state)
+    {
+        Sound?.PlaySound(AudioNames.Correct);
+        await Model!.GetSolvedAsync();
+    }
+
+    /// <summary>Shakes the picture sideways, a move right and a move left every 200 ms.</summary>
+    public async Task ShakeAsync(int duration)
+    {
+        var token = DestroyCancellationToken;
+        try
+        {
+            for (int i = 0; i < duration; i += 200)
+            {
+                SetShift(48);
+                await Loop.DelayAsync(100, token);
+                SetShift(-48);
+                await Loop.DelayAsync(100, token);
+            }
+        }
+        finally
+        {
+            if (!contnetLayer.IsDestroyed) SetShift(0);
+        }
+    }
+
+    void OnHintButtonClicked() => Navigator!.OpenAsync(PrefabNames.HintDialog).Forget();
+
+    void OnCameraButtonClicked() => CaptureAsync().Forget();
+
+    async Task CaptureAsync()
+    {
+        await Navigator!.OpenAsync(PrefabNames.CaptureDialog);
+        UpdateMemoButton();
+    }
+
+    void OnMemoButtonClicked() => Navigator!.OpenAsync(PrefabNames.MemoDialog).Forget();
+
+    void OnSettingsButtonClicked() => Navigator!.OpenAsync(PrefabNames.SettingsDialog).Forget();
+
+    void SetShift(float x)
+    {
+        contnetLayer.OffsetMin = contnetLayer.OffsetMin with { X = x };
+        contnetLayer.OffsetMax = contnetLayer.OffsetMax with { X = x };
+    }
+
+    void SetFadeAlpha(int alpha) => fade.Color = FadeColor with { A = alpha / 255f };
+
+    // The hint, camera and memo buttons work once their dialogs are among the templates.
+    void UpdateMemoButton() => memoButton.Interactable = Data!.Memos.Count > 0 && HasDialog(PrefabNames.MemoDialog);
+
+    static bool HasDialog(string path) => Resources?.Prefabs.GetValueOrDefault(path) is not null;
+}

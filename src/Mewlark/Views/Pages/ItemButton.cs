@@ -1,0 +1,57 @@
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+
+namespace Mewlark.Views;
+
+/// <summary>One inventory slot of the game page: the item's picture and, while selected, its zoom button.</summary>
+public sealed class ItemButton : ViewBase
+{
+    // Set by the template. The zoom button lies over the slot, so a second tap on a selected slot zooms.
+    Node zoomButton = null!;
+    Image image = null!;
+    Item item = Item.None;
+
+    public Item Item
+    {
+        get => item;
+        set
+        {
+            item = value;
+            UpdateImage();
+        }
+    }
+
+    public bool IsSelected
+    {
+        get => zoomButton.ActiveSelf;
+        set
+        {
+            if (zoomButton.ActiveSelf != value) zoomButton.SetActive(value);
+        }
+    }
+
+    public void UpdateImage()
+    {
+        var resources = Resources;
+        if (item != Item.None)
+        {
+            image.Texture = resources?.ItemImages.GetValueOrDefault(item);
+            image.Node.SetActive(true);
+        }
+        else
+        {
+            image.Texture = resources?.StateImages.GetValueOrDefault(StateImage.Empty);
+            image.Node.SetActive(false);
+        }
+    }
+
+    void OnZoomButtonClicked() => ZoomAsync().Forget();
+
+    async Task ZoomAsync()
+    {
+        if (Navigator is { } navigator)
+            await navigator.OpenAsync(PrefabNames.ImageDialog, Resources?.ItemImages.GetValueOrDefault(item));
+        if (Model is { } model) model.SelectedItem = Item.None;
+    }
+}

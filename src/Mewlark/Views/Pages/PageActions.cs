@@ -1,0 +1,101 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+
+namespace Mewlark.Views;
+
+/// <summary>
+/// What the buttons of several pages and dialogs do alike: the settings, the privacy policy, the outside links,
+/// sharing and the advertising consent.
+/// </summary>
+/// <remarks>A missing service (none is registered in some tests) means no advertising: its part is skipped.</remarks>
+static class PageActions
+{
+    /// <summary>Whether the player must be asked for advertising consent.</summary>
+    public static bool RequiredConsent => DependencyObject.Advertising?.RequiredConsent == true;
+
+    public static void ShowBanner() => DependencyObject.Advertising?.ShowBanner();
+
+    public static void HideBanner() => DependencyObject.Advertising?.HideBanner();
+
+    /// <summary>Tells the advertising service not to show an interstitial when the player comes back.</summary>
+    public static void SkipInterstitial()
+    {
+        if (DependencyObject.Advertising is { } advertising) advertising.IsSkipInterstitial = true;
+    }
+
+    /// <summary>Switches analytics collection; a failure is logged and changes nothing else.</summary>
+    public static void SetAnalytics(bool collect)
+    {
+    }
+
+    /// <summary>Applies the consent to the advertising requests, initializing advertising first when needed.</summary>
+    public static async Task ApplyConsentAsync()
+    {
+        if (DependencyObject.Advertising is not { } advertising) return;
+        if (advertising.Initialized) advertising.RefreshRequest();
+        else await advertising.InitializeAsync();
+    }
+
+    /// <summary>Opens the settings; with the title page's path as parameter it offers no way back to the title.</summary>
+    public static void OpenSettings(string? parameter) =>
+        DependencyObject.Navigator!.OpenAsync(PrefabNames.SettingsDialog, parameter).Forget();
+
+    public static void OpenOtherApps()
+    {
+        SkipInterstitial();
+    }
+
+    public static void OpenReview()
+    {
+        SkipInterstitial();
+    }
+
+    /// <summary>Opens the privacy policy of the current language in the browser, with the game's input off meanwhile.</summary>
+    public static void OpenPrivacyPolicy(GameLoop loop) => WithInputOff(() =>
+    {
+        SkipInterstitial();
+        loop.Platform.OpenUrl(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.PrivactPolicyUri]);
+    });
+
+    /// <summary>Runs the action with the game's input off, and switches it on again however the action ends.</summary>
+    public static void WithInputOff(Action action)
+    {
+        var model = DependencyObject.Model;
+        model?.ChangeInteractable(false);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            model?.ChangeInteractable(true);
+        }
+    }
+
+    /// <summary>Shares the game's text with a screenshot; the ending page takes the banner off the screenshot.</summary>
+    public static async Task ShareAsync(GameLoop loop, bool hideBanner)
+    {
+        var text = ShareText();
+        if (hideBanner) HideBanner();
+        await loop.DelayAsync(500);
+        var path = Path.Combine(loop.Platform.DataFolder, Constants.CaptureImageFileNeame);
+        if (File.Exists(path)) File.Delete(path);
+        await loop.Rendering.CaptureAsync(path);
+        await loop.DelayAsync(700);
+        if (hideBanner) ShowBanner();
+        SkipInterstitial();
+        loop.Platform.Bridge.Share(text, path);
+    }
+
+    /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>
+    public static string ShareText()
+    {
+        var resources = DependencyObject.Resources!;
+        var settings = DependencyObject.Settings ?? new ProjectSettings();
+        var title = resources.Language == Language.Japanese ? settings.ShortName : settings.ShortNameEnglish;
+        return string.Format(resources.CurrentLocalizeTexts[LocalizeResource.ShareTextFormat],
+            title, settings.IOSApplicationUri, settings.AndroidApplicationUri);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Mewlark.Core;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+/// <summary>The game started as the executable starts it, with its own pages, and what a player does on them.</summary>
+sealed class GameScreen : IDisposable
+{
+    public GameScreen(int width = 540, int height = 960, Action<string>? prepareData = null) =>
+        Shell = new ShellHost(width, height, prepareData, stubPages: false);
+
+    public ShellHost Shell { get; }
+    public HeadlessHost Host => Shell.Host;
+    public MainView Main => Shell.Main;
+    public DataModel Data => DependencyObject.Data!;
+    public GameModel Model => Shell.Model;
+
+    /// <summary>Presses and releases on the control bound to the handler, as a player would.</summary>
+    public void Click(string handler, int? argument = null)
+    {
+        var button = ShellHost.Control(Main.Viewport, handler, argument);
+        Host.Tap(button.Node);
+    }
+
+    public Button Control(string handler, int? argument = null) => ShellHost.Control(Main.Viewport, handler, argument);
+
+    /// <summary>From launch through a new game and the opening to the game page, with the start message closed.</summary>
+    public GamePage StartNewGame()
+    {
+        Shell.WaitForPage<TitlePage>();
+        Click("OnNewGameButtonClicked");
+        Shell.WaitForPage<OpeningPage>();
+        Click("OnNextButtonClicked");
+        var page = Shell.WaitForPage<GamePage>();
+        CloseStartMessage();
+        return page;
+    }
+
+    public void CloseStartMessage()
+    {
+        Host.StepUntil(() => Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the start message");
+        Host.Tap(ShellHost.Control(Shell.Topmost, MainView.CloseHandler).Node);
+        Host.Step();
+    }
+
+    /// <summary>Taps the game picture at a point in picture units and waits until the page takes input again.</summary>
+    public void TapPicture(GamePage page, int x, int y)
+    {
+        var picture = page.Node.Find("Content/Picture")!;
+        var local = new Vector2(x / GamePage.TapRate - 360, -y / GamePage.TapRate);
+        Host.TapScreen(Vector2.Transform(local, picture.LocalToScreen));
+        WaitUntilSettled(page);
+    }
+
+    /// <summary>Steps until the page takes input and no fade runs (the model may give input back mid-fade).</summary>
+    public void WaitUntilSettled(GamePage page) =>
+        Host.StepUntil(() => page.IsInteractable && !page.Node.Find("Content/Picture/Fade")!.ActiveSelf, what: "the redraw's end");
+
+    public void Dispose() => Shell.Dispose();
+}

@@ -1,0 +1,123 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Resources;
+using Mewlark.Tests.Core;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+[Collection(RegistryCollection.Name)]
+public sealed class PagesTests : IDisposable
+{
+    readonly List<GameScreen> screens = [];
+
+    public void Dispose()
+    {
+        foreach (var screen in screens) screen.Dispose();
+    }
+
+    GameScreen Launch(Action<string>? prepareData = null)
+    {
+        var screen = new GameScreen(prepareData: prepareData);
+        screens.Add(screen);
+        return screen;
+    }
+
+    [Fact]
+    public void ANewGameGoesThroughTheOpeningToTheGameAndLeavesASavedGame()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        Assert.False(screen.Control("OnContinueButtonClicked").Interactable);
+
+        screen.Click("OnNewGameButtonClicked");
+        screen.Shell.WaitForPage<OpeningPage>();
+        Assert.True(screen.Data.ExistsSaveData);
+        Assert.True(DependencyObject.Resources!.IsLoadCompleted);
+
+        screen.Click("OnNextButtonClicked");
+        screen.Shell.WaitForPage<GamePage>();
+        Assert.Equal(AudioNames.Bgm, screen.Shell.Played.Last(v => v.Loop).Clip.Name);
+        screen.CloseStartMessage();
+        Assert.True(screen.Data.ConfirmStartMessage);
+    }
+
+    [Fact]
+    public void ContinuingAfterARestartKeepsTheStateTheDirectionTheItemsAndTheWayBack()
+    {
+        var first = Launch();
+        var page = first.StartNewGame();
+        first.Click("OnRightButtonClicked");
+        first.WaitUntilSettled(page);
+        first.Data.GetItem(Item.Ear, true);
+        first.Model.AddItem(Item.Ear);
+        first.TapPicture(page, 315, 315); // the spot of the east wall's shelf
+        Assert.Equal(State.Zoom18, first.Data.CurrentState);
+        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(Path.GetFileName, File.ReadAllBytes);
+
+        var second = Launch(folder =>
+        {
+            foreach (var (name, bytes) in saved) File.WriteAllBytes(Path.Combine(folder, name!), bytes);
+        });
+        second.Shell.WaitForPage<TitlePage>();
+        second.Click("OnContinueButtonClicked");
+        page = second.Shell.WaitForPage<GamePage>();
+        second.WaitUntilSettled(page);
+
+        Assert.Equal(State.Zoom18, second.Data.CurrentState);
+        Assert.Equal(Item.Ear, page.Node.Find("Items/Slot0")!.GetComponent<ItemButton>()!.Item);
+        Assert.True(second.Control("OnBackButtonClicked").Interactable);
+        Assert.Null(second.Shell.Topmost.GetComponent<MessageDialog>()); // the start message was seen already
+        second.Click("OnBackButtonClicked");
+        second.WaitUntilSettled(page);
+        Assert.Equal((State.Spot01, Direction.East), (second.Data.CurrentState, second.Data.CurrentDirection));
+    }
+
+    [Theory]
+    [InlineData(PrefabNames.TitlePage, false)]
+    [InlineData(null, true)]
+    public void TheSettingsOfferTheWayBackToTheTitleOnlyFromTheGame(string? parameter, bool offered)
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Shell.Open(PrefabNames.SettingsDialog, parameter);
+
+        Assert.Equal(offered, screen.Shell.Topmost.Find("Panel/BackToTitle")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchTheLanguageAndTheMutesAndCloseWithNoResult()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        var resources = DependencyObject.Resources!;
+        resources.ChangeLanguage(Language.English);
+        var closed = screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+        var dialog = screen.Shell.Topmost;
+        Assert.False(screen.Control("OnLanguageButtonClicked", 1).Interactable);
+
+        screen.Click("OnLanguageButtonClicked", 0);
+        Assert.Equal((Language.Japanese, Language.Japanese), (resources.Language, screen.Data.Language));
+        Assert.False(screen.Control("OnLanguageButtonClicked", 0).Interactable);
+        Assert.True(screen.Control("OnLanguageButtonClicked", 1).Interactable);
+        Assert.Equal(LocalizedTexts.Japanese[LocalizeResource.NewGame],
+            screen.Main.Current!.Node.Find("NewGameButton/Label")!.GetComponent<Text>()!.Content);
+
+        screen.Click("OnBGMButtonClicked");
+        screen.Click("OnSoundButtonClicked");
+        Assert.True(screen.Data.MuteBGM && screen.Data.MuteSound);
+        Assert.True(dialog.Find("Panel/BGMButton/Mute")!.ActiveSelf && dialog.Find("Panel/SoundButton/Mute")!.ActiveSelf);
+        Assert.True(DependencyObject.Sound!.MusicSource.Mute && DependencyObject.Sound.SoundSource.Mute);
+        screen.Click("OnBGMButtonClicked");
+        Assert.False(screen.Data.MuteBGM);
+        Assert.False(DependencyObject.Sound.MusicSource.Mute);
+
+        screen.Click(MainView.CloseHandler);
+        screen.Host.Step();
+        Assert.True(closed.IsCompletedSuccessfully);
+        Assert.Null(closed.Result);
+        Assert.True(dialog.IsDestroyed);
+        Assert.IsType<TitlePage>(screen.Main.Current);
+    }
+}
