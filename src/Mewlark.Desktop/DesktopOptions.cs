@@ -53,11 +53,10 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
-    /// <summary>What of the command line the game itself reads.</summary>
+    /// <summary>What of the command line the game itself reads (the region reaches it through the platform).</summary>
     public StartupOptions ToStartupOptions() => new()
     {
         DataDirectory = DataDirectory,
-        Region = Region,
         AdsEnabled = AdsEnabled,
         ShowTapAreas = ShowTapAreas,
     };

@@ -1,6 +1,7 @@
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Resources;
+using Mewlark.Services.Desktop;
 using Mewlark.Views;
 
 namespace Mewlark.Services;
@@ -16,8 +17,10 @@ public sealed class Bootstrap : Component
     public const string MainTemplatePath = "Prefabs/Scenes/Main";
     public const string BootstrapTemplatePath = "Prefabs/Scenes/Bootstrap";
 
+    // The build settings of the asset folder, read once per launch.
+    static ProjectSettings settings = new();
+
     // Set by the scene's template.
-    ProjectSettings settings = new();
     Node dontDestloies = null!;
 
     /// <summary>
@@ -34,15 +37,20 @@ public sealed class Bootstrap : Component
         var registry = DependencyContainer.Instance;
         registry.Register(options);
 
-        var data = new DataModel(
-            new KeyValueStore(options.DataDirectory ?? loop.Platform.DataFolder),
-            DataModel.LanguageOf(loop.Platform.SystemLanguage));
+        var dataFolder = options.DataDirectory ?? loop.Platform.DataFolder;
+        var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
+        settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
+
+        var data = new DataModel(new KeyValueStore(dataFolder), DataModel.LanguageOf(loop.Platform.SystemLanguage));
         data.Load();
         registry.Register(data);
         registry.Register(new GameModel(loop));
-        var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
-        registry.Register(new ResourceProvider(new AssetStoreSource(assets)));
+        var source = new AssetStoreSource(assets);
+        registry.Register(new ResourceProvider(source));
         registry.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
+        registry.Register(new FirebaseService(loop, new DesktopAnalyticsKit(dataFolder)));
+        registry.Register(new AdvertisingService(loop, new DesktopAdKit(loop, source, serves: options.AdsEnabled)));
+        registry.Register(new NativeService(loop.Platform));
 
         var bootstrap = Scene(assets, BootstrapTemplatePath);
         var main = Scene(assets, MainTemplatePath);
@@ -69,6 +77,8 @@ public sealed class Bootstrap : Component
         var registry = DependencyContainer.Instance;
         registry.Register(settings);
         await DependencyObject.Model!.InitializeAsync();
+        await DependencyObject.Firebase!.InitializeAsync();
+        DependencyObject.Native!.Initialize();
         DependencyObject.Sound!.Initialize();
 
         Loop.Scenes.Load(SceneName);
@@ -88,20 +98,20 @@ public sealed class Bootstrap : Component
         }
 
         var data = DependencyObject.Data!;
+        var advertising = DependencyObject.Advertising!;
         if (data.IsPersonalizable is null)
         {
-            if (RequiredConsent())
+            if (advertising.RequiredConsent)
             {
+                // The consent page decides and goes on to the title itself.
                 mainView.NavigateTo(PrefabNames.OptoutPage, fade: true);
                 return;
             }
             data.IsPersonalizable = true;
         }
+        await advertising.InitializeAsync();
         mainView.NavigateTo(PrefabNames.TitlePage, fade: true);
     }
-
-    // Without an advertising service nothing asks for consent.
-    static bool RequiredConsent() => false;
 
     static ViewTemplate Scene(AssetStore assets, string path) =>
         assets.Load<ViewTemplate>(path) ?? throw new FileNotFoundException($"The template {path} is missing from {assets.Root}.");

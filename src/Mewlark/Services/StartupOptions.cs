@@ -6,9 +6,6 @@ public sealed record StartupOptions
     /// <summary>Where the saved progress lives; null for the platform's data folder.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>The two-letter region the advertising consent follows; null for the platform's.</summary>
-    public string? Region { get; init; }
-
     /// <summary>Whether advertisements are served at all.</summary>
     public bool AdsEnabled { get; init; } = true;
 

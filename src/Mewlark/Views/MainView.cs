@@ -86,7 +86,8 @@ public sealed partial class MainView : ViewBase, INavigator
     protected override void OnLateUpdate()
     {
         var screen = Loop.Screen;
-        if (GetAspectRate() != aspectRate || screen.SafeArea != safeArea) ArrangeLayout();
+        float banner = Advertising?.BannerHeight ?? 0;
+        if (GetAspectRate() != aspectRate || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
     }
 
     protected override void OnUpdate() => HandleKeys();
@@ -108,7 +109,8 @@ public sealed partial class MainView : ViewBase, INavigator
         float w = screen.Width, h = screen.Height;
         var t = TargetResolution;
         aspectRate = GetAspectRate();
-        bannerHeight = w * DefaultBannerHeight / t.X;
+        var advertising = Advertising;
+        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : w * DefaultBannerHeight / t.X;
         safeArea = screen.SafeArea;
         float x = safeArea.X, y = safeArea.Y + bannerHeight, width = safeArea.Width, height = safeArea.Height - bannerHeight;
         float c;
@@ -134,6 +136,12 @@ public sealed partial class MainView : ViewBase, INavigator
         viewport.OffsetMin = new Vector2(Math.Max(0, x) / c, Math.Max(0, y) / c);
         viewport.OffsetMax = new Vector2(Math.Min(0, x + width - w) / c, Math.Min(0, y + height - h) / c);
         DependencyContainer.Instance.Register(viewport);
+        // Placed anew for the new layout.
+        if (advertising is { IsShowBanner: true })
+        {
+            advertising.HideBanner();
+            advertising.ShowBanner();
+        }
     }
 
     /// <summary>Switches taps on the page (and the game picture in it) on or off; dialogs are not affected.</summary>
@@ -157,7 +165,11 @@ public sealed partial class MainView : ViewBase, INavigator
         {
             await Loop.NextFrameAsync();
             await HideViewAsync(oldPage, fade);
-            if (showInterstitial) await Loop.NextFrameAsync();
+            if (showInterstitial)
+            {
+                if (Advertising is { } advertising) await advertising.ShowInterstitialAsync();
+                await Loop.NextFrameAsync();
+            }
         }
         catch
         {

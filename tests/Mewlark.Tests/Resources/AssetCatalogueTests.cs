@@ -7,8 +7,8 @@ using Mewlark.Resources;
 
 namespace Mewlark.Tests.Resources;
 
-/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font, animation and puzzle
-/// view the game loads by path is there and decodes, and every view template there is builds.</summary>
+/// <summary>The build's asset folder against the game's catalogues: every picture, sound, font, animation and view
+/// template the game loads by path is there, decodes, and for templates, builds.</summary>
 public sealed class AssetCatalogueTests : IDisposable
 {
     private readonly HeadlessHost host = new();

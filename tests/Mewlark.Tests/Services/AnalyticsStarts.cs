@@ -1,3 +1,5 @@
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using System.Text.Json;
 using Mewlark.Core;
 using Mewlark.Engine.Headless;

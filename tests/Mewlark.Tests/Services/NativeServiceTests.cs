@@ -1,3 +1,5 @@
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine.Headless;

@@ -11,19 +11,24 @@ namespace Mewlark.Tests.Services;
 public sealed class StartupTests
 {
     [Theory]
-    [InlineData(null, true)] // a first launch where nobody asks: personalised, and stored so
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void StartUpReachesTheTitleWithTheConsentSettled(bool? stored, bool expected)
+    [InlineData("US", null, "TitlePage", true)] // a first launch where nobody asks: personalised, and stored so
+    [InlineData("US", false, "TitlePage", false)]
+    [InlineData("DE", null, "OptoutPage", null)] // asked first; advertising waits for the answer
+    [InlineData("DE", true, "TitlePage", true)]
+    [InlineData("DE", false, "TitlePage", false)]
+    public void StartUpReachesTheFirstPageWithTheConsentSettled(string region, bool? stored, string firstPage, bool? expected)
     {
-        using var shell = new ShellHost(prepareData: dir =>
+        using var shell = new ShellHost(region: region, prepareData: dir =>
         {
             if (stored is { } choice) new DataModel(new KeyValueStore(dir), Language.English).IsPersonalizable = choice;
         });
 
         var page = shell.StartToFirstPage();
 
-        Assert.Equal("TitlePage", page.Node.Name);
+        Assert.Equal(firstPage, page.Node.Name);
+        // The kit reports its start from a thread of its own, in real time.
+        if (firstPage == "TitlePage") shell.Host.StepUntil(() => DependencyObject.Advertising!.Initialized, maxFrames: 1_000_000);
+        else Assert.False(DependencyObject.Advertising!.Initialized);
         Assert.Empty(shell.Host.Errors);
         Assert.False(shell.Main.IsLoading);
         Assert.Null(shell.Host.Loop.Scenes.Get("Bootstrap"));

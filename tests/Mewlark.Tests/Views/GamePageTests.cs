@@ -130,5 +130,42 @@ public sealed class GamePageTests : IDisposable
         Assert.False(screen.Control("OnBackButtonClicked").Interactable);
     }
 
+    [Fact]
+    public void APuzzleStateShowsItsViewOverThePictureUntilItIsLeft()
+    {
+        var layer = page.Node.Find("Content/Picture/PuzzleLayer")!;
+        screen.Host.Loop.MakeCurrent();
+
+        Model.ChangeState(State.Puzzle01);
+        screen.WaitUntilSettled(page);
+        Assert.Equal("Puzzle01", Assert.Single(layer.Children).Name);
+
+        Model.ChangeState(State.Spot01);
+        screen.WaitUntilSettled(page);
+        Assert.Empty(layer.Children);
+    }
+
+    [Fact]
+    public void AShakeOf150MovesThePictureRightThenLeftThenBack()
+    {
+        var content = page.Node.Find("Content")!;
+        var picture = page.Node.Find("Content/Picture")!;
+        float rest = picture.ScreenCenter.X;
+        var seen = new List<float>();
+        screen.Host.Loop.MakeCurrent();
+        var shake = page.ShakeAsync(150);
+        while (!shake.IsCompleted)
+        {
+            seen.Add(content.OffsetMin.X);
+            Assert.Equal(content.OffsetMin.X, content.OffsetMax.X);
+            screen.Host.Step();
+        }
+
+        Assert.Equal([48f, -48f], seen.Distinct());
+        Assert.Equal((0f, 0f), (content.OffsetMin.X, content.OffsetMax.X));
+        screen.Host.Step();
+        Assert.Equal(rest, picture.ScreenCenter.X);
+    }
+
     Texture?[] Layers() => Materials.SelectMany(m => Material.Slots.Select(m.GetTexture)).ToArray();
 }

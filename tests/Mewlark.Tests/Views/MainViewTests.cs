@@ -89,7 +89,7 @@ public sealed class MainViewTests : IDisposable
             frames.Add((current is { IsDestroyed: false } && current != title && CanvasGroup.IsInteractable(current.Node) && !shell.Cover.ActiveInHierarchy,
                 shell.Cover.ActiveInHierarchy ? group.Alpha : 0,
                 !title.IsDestroyed, current != title));
-        } while (shell.Cover.ActiveInHierarchy || frames.Count < 3);
+        } while ((shell.Cover.ActiveInHierarchy || frames.Count < 3) && frames.Count < 600);
 
         Assert.Equal(["destroyed TitlePage", "created OpeningPage"], StubPage.Log);
         Assert.Equal("OpeningPage", shell.Main.Current!.Node.Name);
@@ -135,6 +135,7 @@ public sealed class MainViewTests : IDisposable
         dialog.Close.OnNext(0);
         shell.Host.Step();
 
+        Assert.True(task.IsCompletedSuccessfully);
         Assert.Equal(1, task.Result);
         Assert.Equal(2, Viewport.Children.Count);
         Assert.Empty(shell.Host.Errors);
@@ -175,6 +176,7 @@ public sealed class MainViewTests : IDisposable
         Assert.False(question.IsCompleted);
         shell.Host.Tap(ShellHost.Control(shell.Topmost, "OnButtonClicked", 1).Node);
         shell.Host.Step();
+        Assert.True(question.IsCompletedSuccessfully);
         Assert.Equal(1, question.Result);
 
         shell.Host.PressKey(Key.Escape);

@@ -75,6 +75,29 @@ public sealed class PagesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, "(Clear with No Hint)", "(ノーヒントでクリア)")]
+    [InlineData(1, 2, "(Clear with 3 Hint)", "(3ヒントでクリア)")]
+    public void TheEndingCountsTheHintsUsedInEitherLanguage(int pictures, int messages, string english, string japanese)
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Data.UnlockHints = [.. Enum.GetValues<HintImage>().Where(h => h != HintImage.None).Take(pictures)];
+        screen.Data.ConfirmHints = [.. new[] { LocalizeResource.HintPuzzle01, LocalizeResource.HintPuzzle07 }.Take(messages)];
+        var resources = DependencyObject.Resources!;
+        resources.ChangeLanguage(Language.English);
+
+        screen.Main.NavigateTo(PrefabNames.EndingPage);
+        var page = screen.Shell.WaitForPage<EndingPage>();
+        screen.Host.StepMilliseconds(1000);
+        var count = page.Node.Find("HintCount")!.GetComponent<Text>()!;
+
+        Assert.Equal(english, count.Content);
+        Assert.Equal(AudioNames.Dora, screen.Shell.Played[^1].Clip.Name);
+        resources.ChangeLanguage(Language.Japanese);
+        Assert.Equal(japanese, count.Content);
+    }
+
+    [Theory]
     [InlineData(PrefabNames.TitlePage, false)]
     [InlineData(null, true)]
     public void TheSettingsOfferTheWayBackToTheTitleOnlyFromTheGame(string? parameter, bool offered)

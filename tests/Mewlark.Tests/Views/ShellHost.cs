@@ -22,14 +22,17 @@ sealed class ShellHost : IDisposable
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
     /// <param name="stubPages">False plays with the game's own pages.</param>
-    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true)
+    public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
+        string region = "US")
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
+        Host.Backend.Platform.RegionCode = region;
         Host.Loop.MakeCurrent();
-        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path });
+        // No house advertisements: an interstitial would wait for a player to close it.
+        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
     }
 
     public HeadlessHost Host { get; }

@@ -14,6 +14,9 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
 
     MessageRequest? request;
 
+    // The message's lower edge in the panel: above the options and the sub-message when they show.
+    const float AboveOptions = 136, AboveSubMessage = 248;
+
     protected override void OnStart()
     {
         request = Parameter as MessageRequest;
@@ -27,6 +30,8 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
             subMessageGroup.SetActive(true);
         }
         var labels = request.OptionLabels ?? [];
+        float bottom = subMessageGroup.ActiveSelf ? AboveSubMessage : labels.Length > 0 ? AboveOptions : message.Node.OffsetMin.Y;
+        message.Node.OffsetMin = message.Node.OffsetMin with { Y = bottom };
         for (int i = 0; i < labels.Length && i < buttons.Length; i++)
         {
             buttons[i].Node.SetActive(true);

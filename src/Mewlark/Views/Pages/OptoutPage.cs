@@ -1,4 +1,3 @@
-using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
 

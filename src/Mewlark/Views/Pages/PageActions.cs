@@ -9,7 +9,7 @@ namespace Mewlark.Views;
 /// What the buttons of several pages and dialogs do alike: the settings, the privacy policy, the outside links,
 /// sharing and the advertising consent.
 /// </summary>
-/// <remarks>A missing service (none is registered in some tests) means no advertising: its part is skipped.</remarks>
+/// <remarks>A missing service (tests run without some) is skipped: no advertising, no events, nothing opened or shared.</remarks>
 static class PageActions
 {
     /// <summary>Whether the player must be asked for advertising consent.</summary>
@@ -28,6 +28,14 @@ static class PageActions
     /// <summary>Switches analytics collection; a failure is logged and changes nothing else.</summary>
     public static void SetAnalytics(bool collect)
     {
+        try
+        {
+            DependencyObject.Firebase?.SetAnalytics(collect);
+        }
+        catch (Exception error)
+        {
+            Logger.LogError(error);
+        }
     }
 
     /// <summary>Applies the consent to the advertising requests, initializing advertising first when needed.</summary>
@@ -44,12 +52,16 @@ static class PageActions
 
     public static void OpenOtherApps()
     {
+        DependencyObject.Firebase?.LogEvent(Constants.OtherAppsKey);
         SkipInterstitial();
+        DependencyObject.Native?.OpenPublisherPage();
     }
 
     public static void OpenReview()
     {
+        DependencyObject.Firebase?.LogEvent(Constants.ReviewKey);
         SkipInterstitial();
+        DependencyObject.Native?.OpenReviewPage();
     }
 
     /// <summary>Opens the privacy policy of the current language in the browser, with the game's input off meanwhile.</summary>
@@ -77,16 +89,18 @@ static class PageActions
     /// <summary>Shares the game's text with a screenshot; the ending page takes the banner off the screenshot.</summary>
     public static async Task ShareAsync(GameLoop loop, bool hideBanner)
     {
+        if (DependencyObject.Native is not { } native) return;
+        if (DependencyObject.Firebase is { } firebase) firebase.LogEvent(firebase.ShareEventName);
         var text = ShareText();
         if (hideBanner) HideBanner();
         await loop.DelayAsync(500);
-        var path = Path.Combine(loop.Platform.DataFolder, Constants.CaptureImageFileNeame);
+        var path = native.CaptureImagePath;
         if (File.Exists(path)) File.Delete(path);
         await loop.Rendering.CaptureAsync(path);
         await loop.DelayAsync(700);
         if (hideBanner) ShowBanner();
         SkipInterstitial();
-        loop.Platform.Bridge.Share(text, path);
+        native.Share(text, "", path);
     }
 
     /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>

@@ -1,0 +1,80 @@
+using Mewlark.Core;
+using Mewlark.Resources;
+using Mewlark.Services;
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Core;
+using Mewlark.Tests.Resources;
+using Mewlark.Tests.Services;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+/// <summary>The pages' outside links and the consent, with the advertising, analytics and native services present.</summary>
+[Collection(RegistryCollection.Name)]
+public sealed class PageServicesTests : IDisposable
+{
+    readonly GameScreen screen = new();
+    readonly RecordingKit analytics;
+    readonly AdvertisingService advertising;
+
+    public PageServicesTests()
+    {
+        screen.Shell.WaitForPage<TitlePage>();
+        var loop = screen.Host.Loop;
+        var registry = DependencyContainer.Instance;
+        registry.Register(new ProjectSettings { PublisherName = "Kite Brook", StoreWebHost = "store.example" });
+        advertising = new AdvertisingService(loop, new DesktopAdKit(loop, new FakeAssetSource(loop), serves: false));
+        registry.Register(advertising);
+        analytics = new RecordingKit(new DesktopAnalyticsKit(screen.Shell.DataFolder));
+        registry.Register(new FirebaseService(loop, analytics));
+        var native = new NativeService(loop.Platform);
+        native.Initialize();
+        registry.Register(native);
+        // Start-up registered its own services, which the accessors hold; these take their place.
+        DependencyObject.ResetCachesForTests();
+    }
+
+    public void Dispose() => screen.Dispose();
+
+    IEnumerable<string> Calls => analytics.Calls.Select(call => call.Call);
+
+    [Theory]
+    [InlineData("OnOtherAppsButtonClicked", "https://store.example/store/apps/developer?id=Kite%20Brook&hl=ja")]
+    [InlineData("OnReviewButtonClicked", "https://store.example/store/apps/details?id=")]
+    public void AnOutsideLinkRecordsItsEventAndSkipsTheInterstitialOnReturn(string handler, string address)
+    {
+        screen.Click(handler);
+
+        Assert.Contains($"LogEvent({Constants.OtherAppsKey})", Calls);
+        Assert.True(advertising.IsSkipInterstitial);
+        Assert.StartsWith(address, Assert.Single(screen.Host.Backend.Platform.OpenedUrls));
+    }
+
+    [Fact]
+    public void SharingRecordsTheEventAndHandsOnTheTextWithAFreshScreenshot()
+    {
+        screen.Click("OnShareButtonClicked");
+        screen.Host.StepMilliseconds(1300);
+
+        Assert.Contains("LogEvent(share)", Calls);
+        var (text, image) = Assert.Single(screen.Host.Backend.Platform.Bridge.Shared);
+        Assert.Equal(PageActions.ShareText(), text);
+        Assert.True(File.Exists(image));
+        Assert.True(advertising.IsSkipInterstitial);
+    }
+
+    [Theory]
+    [InlineData("OnYesButtonClicked", true)]
+    [InlineData("OnNoButtonClicked", false)]
+    public void TheConsentIsSavedAndSetsTheCollectionBeforeTheTitle(string handler, bool personalizable)
+    {
+        screen.Main.NavigateTo(PrefabNames.OptoutPage);
+        screen.Shell.WaitForPage<OptoutPage>();
+
+        screen.Click(handler);
+        screen.Shell.WaitForPage<TitlePage>();
+
+        Assert.Equal(personalizable, screen.Data.IsPersonalizable);
+        Assert.Contains($"SetAnalyticsCollectionEnabled({personalizable})", Calls);
+    }
+}
