@@ -11,8 +11,8 @@ using R3;
 namespace Mewlark.Tests.Views;
 
 /// <summary>
-/// The started game (stand-in pages) for opening dialogs over, optionally with the real advertising service over
-/// the desktop kit. Every frame first lets the kit's thread deliver its reports, as <c>AdHost</c> does.
+/// The started game (stand-in pages) for opening dialogs over, its advertising off as the stand-in shell starts it,
+/// or with a serving desktop kit. Every frame first lets the kit's thread deliver its reports, as <c>AdHost</c> does.
 /// Tests using it belong to the registry collection.
 /// </summary>
 sealed class DialogScreen : IDisposable
@@ -23,7 +23,7 @@ sealed class DialogScreen : IDisposable
 
     readonly IDisposable inputLog;
 
-    /// <param name="ads">Registers the advertising service over the desktop kit and waits until it is ready.</param>
+    /// <param name="ads">Registers an advertising service over a desktop kit of its own and waits until it is ready.</param>
     /// <param name="serves">False for the kit that serves nothing.</param>
     public DialogScreen(bool ads = false, bool serves = true, bool online = true)
     {
@@ -42,7 +42,9 @@ sealed class DialogScreen : IDisposable
         store.Load<ViewTemplate>(DesktopAdKit.TemplatePath);
         Kit = new DesktopAdKit(Host.Loop, new AssetStoreSource(store), serves) { Offline = !online };
         Ads = new AdvertisingService(Host.Loop, Kit);
+        // In place of start-up's own, whose kit serves nothing.
         DependencyContainer.Instance.Register(Ads);
+        DependencyObject.ResetCachesForTests();
         Host.Loop.MakeCurrent();
         Ads.InitializeAsync().Forget();
         StepUntil(() => Ads.Initialized && (!serves || !online || Ads.IsMovieRewardLoaded), "the advertising start");

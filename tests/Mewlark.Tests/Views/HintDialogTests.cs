@@ -21,7 +21,7 @@ public sealed class HintDialogTests : IDisposable
     static HintImageButton[] Buttons(DialogScreen screen) =>
         screen.TopDialog<HintDialog>()!.Node.GetComponentsInChildren<HintImageButton>().ToArray();
 
-    public enum Video { Watched, ClosedEarly, NoneOnline, NoneOffline, AdsOff, NoService }
+    public enum Video { Watched, ClosedEarly, NoneOnline, NoneOffline, AdsOff }
 
     [Theory]
     [InlineData(Video.Watched, null, true)]
@@ -29,11 +29,10 @@ public sealed class HintDialogTests : IDisposable
     [InlineData(Video.NoneOnline, LocalizeResource.MovieNotFound, true)]
     [InlineData(Video.NoneOffline, LocalizeResource.CanNotPlayMovieOffline, false)]
     [InlineData(Video.AdsOff, LocalizeResource.MovieNotFound, true)]
-    [InlineData(Video.NoService, LocalizeResource.MovieNotFound, true)]
     public void ALockedPictureUnlocksByTheVideoOrFreeWithoutOneButNeverOffline(
         Video video, LocalizeResource? message, bool unlocks)
     {
-        var s = Launch(ads: video != Video.NoService, serves: video is Video.Watched or Video.ClosedEarly,
+        var s = Launch(ads: video != Video.AdsOff, serves: video is Video.Watched or Video.ClosedEarly,
             online: video != Video.NoneOffline);
         s.Open(PrefabNames.HintDialog);
         Assert.Equal(AudioNames.Knock, s.Sounds[^1]);
