@@ -35,7 +35,7 @@ public sealed class TemplateTextTests(StartedGame game) : IClassFixture<StartedG
     // no page or dialog starts its work.
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EveryLocalizedTextFitsItsBox(string path, Language language)
+    public void EveryLocalizedTextFitsItsBoxInItsFont(string path, Language language)
     {
         var s = game.Screen;
         s.Resources.ChangeLanguage(language);
@@ -49,6 +49,8 @@ public sealed class TemplateTextTests(StartedGame game) : IClassFixture<StartedG
                 var text = widget.Node.GetComponent<Text>()!;
                 Assert.Equal(s.Text(widget.ResourceKey), text.Content);
                 Assert.Same(s.Resources.Fonts[language], text.Font);
+                var missing = text.Content.Where(c => !char.IsWhiteSpace(c) && !text.Font!.HasGlyph(c)).ToArray();
+                Assert.True(missing.Length == 0, $"{widget.Node.Path}: no glyph for \"{new string(missing)}\".");
                 Assert.False(text.Layout.Overflows,
                     $"{widget.Node.Path}: \"{text.Content}\" overflows {text.Node.Rect.Size} at {text.FontSize}.");
             }
