@@ -12,7 +12,7 @@ public sealed class AnimationLayer : ViewBase
     // Set by the template.
     Image image = null!;
     AnimationPlayer animator = null!;
-    Texture? empty;
+    Texture? empty = null;
 
     // Set from the first play until stopped, also once a clip has run to its end and holds its last picture.
     bool isPlaying;
