@@ -24,6 +24,9 @@ public sealed class InputSystem
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>Raised at every pointer press with its screen point (pixels, y up), whatever it hits.</summary>
+    public event Action<Vector2>? PointerPressed;
+
     /// <summary>The selected control's node, if any.</summary>
     public Node? Selected => selected is { IsGone: false } ? selected : null;
 
@@ -102,6 +105,7 @@ public sealed class InputSystem
     void Press(Vector2 position)
     {
         IsPointerDown = true;
+        PointerPressed?.Invoke(position);
         var (hit, interactable) = Raycast(position);
         var hitNode = hit?.Node;
         pointerEvent.Position = position;

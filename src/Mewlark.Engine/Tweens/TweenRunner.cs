@@ -65,10 +65,11 @@ public sealed class TweenRunner
                 }
             }
             if (!remove) continue;
-            tween.Kill();
+            // Out of the list before its completion runs: a tween started from there may replace it.
             running.RemoveAt(i);
             i--;
             count--;
+            tween.Kill();
         }
     }
 }

@@ -243,6 +243,12 @@ public static class LocalizedTexts
         (LocalizeResource.ShareNotice,
             "シェアする文章をクリップボードにコピーしたニャ\n画像はここに保存したニャ",
             "The text to share is copied to the clipboard.\nThe picture is saved here:"),
+        (LocalizeResource.KeywordExplanation,
+            "金庫のプレートには「RUS」\nRUSはロシアのこと\nロシアの国旗は上から白・青・赤\n4文字の窓がある真ん中のバーは青\nそして金庫を開けたねこは\nロシアンブルーだニャ！\nだから答えは「BLUE」",
+            "The plate on the safe reads RUS: Russia.\nThe Russian flag is white, blue and red from the top, and the middle bar, the one with the four letter windows, is blue.\nAnd the cat who opened the safe is a Russian Blue. So the keyword is BLUE."),
+        (LocalizeResource.SaveMemo,
+            "この画面をメモするかニャ？",
+            "Keep this screen as a memo?"),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =

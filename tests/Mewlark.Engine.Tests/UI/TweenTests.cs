@@ -40,6 +40,23 @@ public class TweenTests
     }
 
     [Fact]
+    public void ATweenStartedWhenTheSamePropertyCompletesRunsToItsEnd()
+    {
+        using var host = new HeadlessHost(framesPerSecond: 10);
+        var (_, canvas) = Fixtures.CanvasScene(host);
+        var image = canvas.AddChild("Image").AddComponent<Image>();
+        Tween? then = null;
+        image.TweenAlpha(0, 0.2f, Ease.Linear).Task.ContinueWith(
+            _ => then = image.TweenAlpha(1, 0.2f, Ease.Linear), TaskContinuationOptions.ExecuteSynchronously);
+
+        host.Step(5);
+
+        Assert.NotNull(then);
+        Assert.True(then.IsFinished);
+        Assert.Equal(1, image.Color.A, 4);
+    }
+
+    [Fact]
     public void AnUnscaledTweenIgnoresTheTimeScaleAndATweenOfADestroyedNodeStops()
     {
         using var host = new HeadlessHost(framesPerSecond: 10);

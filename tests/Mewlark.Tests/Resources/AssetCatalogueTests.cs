@@ -36,14 +36,7 @@ public sealed class AssetCatalogueTests : IDisposable
 
     public static TheoryData<string> Fonts => new(Constants.Fonts.Values);
 
-    // Not there yet: the hint picture button and the hint, memo, capture and explanation dialogs.
-    static readonly HashSet<string> TemplatesToCome =
-    [
-        PrefabNames.HintDialog, PrefabNames.MemoDialog, PrefabNames.CaptureDialog, PrefabNames.ExplanationDialog,
-        PrefabNames.HintImageButton,
-    ];
-
-    public static TheoryData<string> Templates => new(PrefabNames.GetItems().Where(path => !TemplatesToCome.Contains(path)));
+    public static TheoryData<string> Templates => new(PrefabNames.GetItems());
 
     public static TheoryData<string> Animations => new(ResourceProvider.AnimationPaths.Select(entry => entry.Path));
 

@@ -94,6 +94,8 @@ sealed class ShellHost : IDisposable
         var prefabs = Directory.CreateDirectory(Path.Combine(assets.Path, "Prefabs")).FullName;
         foreach (var dir in Directory.GetDirectories(Path.Combine(real, "Prefabs")))
             if (Path.GetFileName(dir) != "Pages") Directory.CreateSymbolicLink(Path.Combine(prefabs, Path.GetFileName(dir)), dir);
+        foreach (var file in Directory.GetFiles(Path.Combine(real, "Prefabs")))
+            File.CreateSymbolicLink(Path.Combine(prefabs, Path.GetFileName(file)), file);
         Directory.CreateDirectory(Path.Combine(prefabs, "Pages"));
         foreach (var page in StubPages)
             File.WriteAllText(Path.Combine(assets.Path, page + ".xml"), $"""

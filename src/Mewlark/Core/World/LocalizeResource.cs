@@ -80,4 +80,6 @@ public enum LocalizeResource
     AdRewardCountdownFormat = 74,
     AdRewardEarned = 75,
     ShareNotice = 76,
+    KeywordExplanation = 77,
+    SaveMemo = 78,
 }
