@@ -54,10 +54,13 @@ public static class Music
         double at = 0;
         for (int bar = 0; bar < bars.Length; bar++)
         {
+            bool downbeat = true;
             foreach (var token in bars[bar].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 var (name, eighths) = (token.Split(':')[0], int.Parse(token.Split(':')[1]));
-                if (name != "r") MusicBox(track, at, Midi(name), 0.9);
+                // The first note of a bar a little stronger, so that the tune sways.
+                if (name != "r") MusicBox(track, at, Midi(name), downbeat ? 1 : 0.8);
+                downbeat = false;
                 at += eighths * Beat / 2;
             }
             if (Math.Abs(at - (bar + 1) * BeatsPerBar * Beat) > 1e-9) throw new InvalidOperationException($"Bar {bar + 1} of the tune is not three beats.");

@@ -29,7 +29,7 @@ public static class Openings
         var band = Biquad.BandPass(hertz, q);
         var slow = new OnePole(waver);
         track.Add(at, duration, t =>
-            level * Envelopes.Swell(t, 0.05, duration, 0.08) * (0.6 + 0.8 * Math.Abs(slow.LowPass(noise.Next()) * 6))
+            level * Envelopes.Swell(t, 0.05, duration, 0.08) * (0.6 + 0.8 * Math.Min(1, Math.Abs(slow.LowPass(noise.Next())) * 40))
             * band.Process(noise.Next()));
     }
 

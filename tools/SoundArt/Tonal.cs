@@ -20,11 +20,12 @@ public static class Tonal
         return track;
     }
 
-    /// <summary>A soft buzzer, twice: a low reedy tone with a flutter in it.</summary>
+    /// <summary>A soft buzzer, twice: a low square-ish tone with a flutter in it.</summary>
     public static Track Reset()
     {
         var track = new Track(0.42);
-        double[] reed = Enumerable.Range(1, 18).Select(k => 1 / Math.Pow(k, 1.4)).ToArray();
+        // Square-ish (odd harmonics strong) for the buzz, rolled off above 2 kHz or so to keep it soft.
+        double[] reed = Enumerable.Range(1, 24).Select(k => (k % 2 == 1 ? 1.0 : 0.3) / k * Math.Exp(-k / 14.0)).ToArray();
         foreach (var at in new[] { 0.0, 0.21 })
             track.Glide(at, 0.17, t => 150 - 20 * t, t => Envelopes.Swell(t, 0.01, 0.17, 0.03) * (0.75 + 0.25 * Math.Sin(2 * Math.PI * 32 * t)), reed);
         return track;
