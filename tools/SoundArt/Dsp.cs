@@ -17,16 +17,13 @@ public sealed class Noise(uint seed)
     public double Between(double low, double high) => low + (Next() + 1) / 2 * (high - low);
 }
 
-/// <summary>A one-pole low-pass; its complement is the matching high-pass.</summary>
+/// <summary>A one-pole low-pass.</summary>
 public struct OnePole(double cutoff)
 {
-    double coefficient = Coefficient(cutoff), state;
-
-    public void SetCutoff(double hertz) => coefficient = Coefficient(hertz);
+    readonly double coefficient = Coefficient(cutoff);
+    double state;
 
     public double LowPass(double x) => state += coefficient * (x - state);
-
-    public double HighPass(double x) => x - LowPass(x);
 
     static double Coefficient(double hertz) => 1 - Math.Exp(-2 * Math.PI * hertz / Track.SampleRate);
 }

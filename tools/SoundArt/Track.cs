@@ -10,8 +10,6 @@ public sealed class Track(double seconds, bool loop = false)
 
     public int Length => Samples.Length;
 
-    public double Seconds => (double)Length / SampleRate;
-
     /// <summary>Adds a signal given per second from its start, for a duration.</summary>
     public void Add(double at, double duration, Func<double, double> signal)
     {

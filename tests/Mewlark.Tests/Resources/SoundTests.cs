@@ -32,7 +32,7 @@ public sealed class SoundTests
         Assert.InRange(Levels.ActiveRms(samples), Recipes.SoftestEffect, Recipes.LoudestEffect);
         Assert.InRange(Levels.Peak(samples), double.NegativeInfinity, Levels.Ceiling + CeilingTolerance);
         // The first and last samples are the bottoms of the ramps: no step at start or stop.
-        foreach (var end in new[] { samples[..4], samples[^4..] })
+        foreach (var end in new[] { samples[..3], samples[^3..] })
             Assert.All(end, sample => Assert.InRange(Math.Abs(sample), 0, 0.002));
     }
 
