@@ -5,7 +5,8 @@ using Mewlark.Puzzles;
 using Mewlark.Resources;
 using Mewlark.Tools.PlaceholderArt;
 
-// A placeholder for every picture, sound and animation the game's catalogues name, and the test pictures.
+// A placeholder for every picture and animation the game's catalogues name, and the test pictures. Sounds are
+// SoundArt's, every one of them.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: PlaceholderArt OUTPUT_FOLDER");
@@ -41,14 +42,6 @@ foreach (var (animation, path) in ResourceProvider.AnimationPaths)
     foreach (var picture in pictures) Picture(picture, () => art.AnimationFrame(Path.GetFileName(picture)));
     files.Add((path + ".anim", file => File.WriteAllText(file, Clip(pictures))));
 }
-var sounds = AudioNames.GetItems();
-for (int i = 0; i < sounds.Count; i++)
-{
-    int index = i;
-    files.Add((sounds[i] + ".wav",
-        file => Tones.Write(file, sounds[index] == AudioNames.Bgm ? Tones.Loop() : Tones.Effect(index))));
-}
-
 Parallel.ForEach(files, entry => WriteAside(Path.Combine(output, entry.Path), entry.Write));
 return 0;
 
