@@ -38,50 +38,13 @@ public sealed class PuzzleViewTests : IDisposable
         return view;
     }
 
-    // In tree order, which is the order the answer reads them.
-    static List<SwitchButtonBase> Row(Node view) => view.GetComponentsInChildren<SwitchButtonBase>();
+    static List<SwitchButtonBase> Row(Node view) => PuzzlePresses.Row(view);
 
-    static Button Control(Node view, string handler, int? argument = null) =>
-        view.GetComponentsInChildren<Button>().Single(button => button.ClickBinding == new HandlerBinding(handler, argument));
-
-    static Button Key(Node view, string key) => key switch
-    {
-        "C" => Control(view, nameof(Puzzle11View.OnResetButtonClicked)),
-        "E" => Control(view, nameof(Puzzle11View.OnEnterButtonClicked)),
-        "00" => Control(view, nameof(Puzzle11View.OnButtonChanged), Puzzle11View.DoubleZero),
-        _ => Control(view, nameof(Puzzle11View.OnButtonChanged), int.Parse(key)),
-    };
+    static Button Control(Node view, string handler, int? argument = null) => PuzzlePresses.Control(view, handler, argument);
 
     void Press(Button button) => Host.Tap(button.Node);
 
-    // Taps the button on until it shows the look; a full turn without it fails.
-    void TapUntil(SwitchButtonBase button, Func<SwitchButtonBase, bool> shows)
-    {
-        for (int i = 0; i < button.Count && !shows(button); i++) Host.Tap(button.Node);
-        Assert.True(shows(button), $"{button.Node.Path} never shows the look");
-    }
-
-    // What the player does for an answer written as the puzzle reads it.
-    void Enter(Node view, string answer)
-    {
-        var entries = answer.Split(' ');
-        var row = Row(view);
-        switch (view.GetComponent<PuzzleViewBase>())
-        {
-            case PressSequenceView:
-                foreach (var entry in entries) Press(Control(view, "OnButtuonClicked", int.Parse(entry)));
-                break;
-            case Puzzle11View:
-                foreach (var entry in entries) Press(Key(view, entry));
-                break;
-            case TextRowView:
-                for (int i = 0; i < entries.Length; i++) TapUntil(row[i], button => ((SwitchButtonText)button).Text == entries[i]);
-                break;
-            default:
-                for (int i = 0; i < entries.Length; i++) TapUntil(row[i], button => button.Index == int.Parse(entries[i]));
-                break;
-        }
-    }
+    void Enter(Node view, string answer) => PuzzlePresses.Enter(Host, view, answer);
 
     public static TheoryData<State, string, string?> Answers => new()
     {

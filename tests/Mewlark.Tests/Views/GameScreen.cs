@@ -49,10 +49,17 @@ sealed class GameScreen : IDisposable
     /// <summary>Taps the game picture at a point in picture units and waits until the page takes input again.</summary>
     public void TapPicture(GamePage page, int x, int y)
     {
-        var picture = page.Node.Find("Content/Picture")!;
-        var local = new Vector2(x / GamePage.TapRate - 360, -y / GamePage.TapRate);
-        Host.TapScreen(Vector2.Transform(local, picture.LocalToScreen));
+        Host.TapScreen(PictureToScreen(page, x, y));
         WaitUntilSettled(page);
+    }
+
+    /// <summary>The screen point over a point of the 512 × 512 picture (y down), through the picture's rectangle.</summary>
+    public static Vector2 PictureToScreen(GamePage page, float x, float y)
+    {
+        var picture = page.Node.Find("Content/Picture")!;
+        var rect = picture.Rect;
+        var local = new Vector2(rect.X + x / 512 * rect.Width, rect.Y + rect.Height - y / 512 * rect.Height);
+        return Vector2.Transform(local, picture.LocalToScreen);
     }
 
     /// <summary>Steps until the page takes input and no fade runs (the model may give input back mid-fade).</summary>
