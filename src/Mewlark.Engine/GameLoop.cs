@@ -138,16 +138,8 @@ public sealed partial class GameLoop
     /// </summary>
     public async Task<T> AwaitBackgroundAsync<T>(Task<T> work)
     {
-        AssertMainThread();
-        Interlocked.Increment(ref pendingBackgroundWork);
-        try
-        {
-            return await work;
-        }
-        finally
-        {
-            Interlocked.Decrement(ref pendingBackgroundWork);
-        }
+        await AwaitBackgroundAsync((Task)work);
+        return await work;
     }
 
     /// <summary>Like <see cref="AwaitBackgroundAsync{T}"/>, for work without a result.</summary>
@@ -157,12 +149,22 @@ public sealed partial class GameLoop
         Interlocked.Increment(ref pendingBackgroundWork);
         try
         {
-            await work;
+            // Whatever context the caller has, the work comes back through this loop's scheduler.
+            try
+            {
+                await work.ConfigureAwait(false);
+            }
+            catch
+            {
+                // Seen again below, on the main thread.
+            }
+            await SwitchToMainThreadAsync();
         }
         finally
         {
             Interlocked.Decrement(ref pendingBackgroundWork);
         }
+        await work;
     }
 
     /// <summary>Continues on the main thread: at once when already there, else at the next task point.</summary>

@@ -70,9 +70,10 @@ public sealed class AssetStore
             var file = FileOf(path, extension);
             if (!File.Exists(file)) continue;
             // The read runs off the main thread; the rest resumes through the loop's scheduler.
-            var data = GameLoop.Current is { } loop
-                ? await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file))
-                : await File.ReadAllBytesAsync(file);
+            var loop = GameLoop.Current;
+            var data = loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
+            // Decoding needs the main thread, whatever context the caller awaited from.
+            if (loop is not null) await loop.SwitchToMainThreadAsync();
             if (cache.TryGetValue(key, out cached)) return (T)cached;
             var asset = typeof(T) == typeof(AnimationClip)
                 ? await ReadClipAsync(path, data)
