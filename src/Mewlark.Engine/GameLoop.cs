@@ -158,7 +158,8 @@ public sealed partial class GameLoop
             {
                 // Seen again below, on the main thread.
             }
-            await SwitchToMainThreadAsync();
+            // Always by the next task point, so a read that happened to finish at once behaves like any other.
+            await new MainThreadAwaitable(this, evenFromMainThread: true);
         }
         finally
         {

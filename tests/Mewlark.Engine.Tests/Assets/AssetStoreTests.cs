@@ -88,6 +88,8 @@ public sealed class AssetStoreTests : IDisposable
     public void AsyncLoadsOneAfterAnotherResumeOnTheMainThreadInsideFrames()
     {
         for (int i = 0; i < 4; i++) folder.Png($"Textures/Many/P{i}.png", i + 1, 1);
+        // The test framework puts its own context in place after the constructor; the game runs under the loop's.
+        host.Loop.MakeCurrent();
         int mainThread = Environment.CurrentManagedThreadId;
         long startFrame = host.Loop.Clock.FrameCount;
         var finished = new List<(int Width, int Thread, long Frame)>();
