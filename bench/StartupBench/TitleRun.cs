@@ -35,6 +35,7 @@ static class TitleRun
             {
                 var options = new StartupOptions { DataDirectory = dataFolder };
                 Bootstrap.Initialize(host.Loop, options);
+                double servicesReady = Now();
                 if (profileLoads)
                 {
                     var store = new AssetStore(AssetStore.FindDefaultRoot(), host.Loop.Backend);
@@ -43,6 +44,7 @@ static class TitleRun
                 }
                 host.Loop.Scenes.Load(Bootstrap.BootstrapSceneName, additive: false);
 
+                int titleFrame = 0;
                 double? firstFrame = null, titleShown = null, titleInteractive = null, loadDone = null;
                 var frames = new List<double>();
                 while (loadDone is null || titleInteractive is null)
@@ -54,7 +56,7 @@ static class TitleRun
                     firstFrame ??= after;
                     var main = DependencyContainer.Instance.Resolve<MainView>();
                     bool onTitle = main?.Current is TitlePage { IsDestroyed: false };
-                    if (titleShown is null && onTitle) titleShown = after;
+                    if (titleShown is null && onTitle) (titleShown, titleFrame) = (after, frame);
                     else if (titleShown is not null && loadDone is null) frames.Add(after - before);
                     if (titleShown is not null && loadDone is null && DependencyObject.Resources!.IsLoadCompleted) loadDone = after;
                     if (titleInteractive is null && onTitle && IsInteractive(main!)) titleInteractive = after;
@@ -63,7 +65,9 @@ static class TitleRun
 
                 Print("before_main", beforeMain);
                 Print("window_open", windowOpen);
+                Print("services_ready", servicesReady);
                 Print("first_frame", firstFrame!.Value);
+                Print("title_shown_frame", titleFrame);
                 Print("title_shown", titleShown!.Value);
                 Print("title_interactive", titleInteractive!.Value);
                 Print("load_done_after_title", loadDone!.Value - titleShown.Value);
@@ -104,7 +108,7 @@ static class TitleRun
         var all = new List<Dictionary<string, double>>();
         for (int i = 0; i < runs; i++) all.Add(RunOnce(self));
         Console.WriteLine($"runs: {runs} (after one discarded warm-up run); ms from process start unless said");
-        string[] keys = ["before_main", "window_open", "first_frame", "title_shown", "title_interactive",
+        string[] keys = ["before_main", "window_open", "services_ready", "first_frame", "title_shown_frame", "title_shown", "title_interactive",
             "load_done_after_title", "load_frames", "load_longest_frame", "load_frames_over_33"];
         foreach (var key in keys)
         {
