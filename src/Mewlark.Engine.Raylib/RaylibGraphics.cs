@@ -195,7 +195,9 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     // In place, with raylib's rounding: its own premultiply converts every pixel through floats and copies the
-    // picture twice, several milliseconds a picture on the main thread.
+    // picture twice, several milliseconds a picture on the main thread. Optimised from its first call: it runs over
+    // millions of pixels before tiering would get to it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     static unsafe void PremultiplyRgba(Image image)
     {
         var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4);
