@@ -5,7 +5,11 @@ using Mewlark.Services;
 
 // Without arguments: the desktop host starting the game, which says FIRST_FRAME once its first frame is shown and
 // quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
+// With "title": runs to the end of the second loading phase and prints its own moments (TitleRun.cs);
+// "title N" runs that N times in fresh processes and prints the medians; "title-loads" adds each load's timing.
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
+if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
+if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns));
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try

@@ -42,7 +42,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (image.Data == null) return null;
         try
         {
-            if (HasAlpha(image.Format)) Raylib.ImageAlphaPremultiply(ref image);
+            if (image.Format == PixelFormat.UncompressedR8G8B8A8) PremultiplyRgba(image);
+            else if (HasAlpha(image.Format)) Raylib.ImageAlphaPremultiply(ref image);
             var texture = Raylib.LoadTextureFromImage(image);
             if (texture.Id == 0) return null;
             // Pictures are stored at twice the size they are usually shown at: mipmaps keep them smooth when small.
@@ -191,6 +192,24 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     {
         var (r, g, b, a) = color.ToBytes();
         return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    // In place, with raylib's rounding: its own premultiply converts every pixel through floats and copies the
+    // picture twice, several milliseconds a picture on the main thread. Optimised from its first call: it runs over
+    // millions of pixels before tiering would get to it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    static unsafe void PremultiplyRgba(Image image)
+    {
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4);
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            byte a = pixels[i + 3];
+            if (a == 255) continue;
+            float alpha = a / 255f;
+            pixels[i] = (byte)(pixels[i] * alpha);
+            pixels[i + 1] = (byte)(pixels[i + 1] * alpha);
+            pixels[i + 2] = (byte)(pixels[i + 2] * alpha);
+        }
     }
 
     static bool HasAlpha(PixelFormat format) => format is PixelFormat.UncompressedGrayAlpha
