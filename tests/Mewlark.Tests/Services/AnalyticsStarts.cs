@@ -5,8 +5,6 @@ using Mewlark.Core;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Services;
-using Mewlark.Services.Desktop;
-using Mewlark.Tests.Resources;
 
 namespace Mewlark.Tests.Services;
 

@@ -4,8 +4,6 @@ using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine.Headless;
 using Mewlark.Services;
-using Mewlark.Services.Desktop;
-using Mewlark.Tests.Resources;
 using Mewlark.Tests.Core;
 using Mewlark.Views;
 

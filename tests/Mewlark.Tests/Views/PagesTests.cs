@@ -54,7 +54,7 @@ public sealed class PagesTests : IDisposable
         first.Model.AddItem(Item.Ear);
         first.TapPicture(page, 315, 315); // the spot of the east wall's shelf
         Assert.Equal(State.Zoom18, first.Data.CurrentState);
-        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(Path.GetFileName, File.ReadAllBytes);
+        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
 
         var second = Launch(folder =>
         {

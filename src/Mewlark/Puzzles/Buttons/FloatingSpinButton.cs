@@ -11,7 +11,7 @@ public sealed class FloatingSpinButton : Component
     Selectable? mainButton;
     Button upButton = null!;
     Button downButton = null!;
-    bool isFloating;
+    bool isFloating = false; // set by the template
     ISwitchButton? button;
 
     protected override void OnCreated()
