@@ -5,8 +5,8 @@ using Mewlark.Puzzles;
 using Mewlark.Resources;
 using Mewlark.Tools.PlaceholderArt;
 
-// A placeholder for every picture and animation the game's catalogues name, and the test pictures. Sounds are
-// SoundArt's, every one of them.
+// A placeholder for every picture and animation the game's catalogues name that nothing else provides: a path
+// PictureArt draws or a file under assets/ gets none. Also the test pictures. Sounds are SoundArt's.
 if (args.Length != 1)
 {
     Console.Error.WriteLine("usage: PlaceholderArt OUTPUT_FOLDER");
@@ -16,6 +16,7 @@ var output = args[0];
 var font = Path.Combine(AssetStore.FindDefaultRoot(), Constants.Fonts[Language.English] + ".ttf");
 var art = new Placeholders(Lettering.Load(font));
 var files = new List<(string Path, Action<string> Write)>();
+var drawn = Mewlark.Tools.PictureArt.Catalogue.Catalogue.Paths.Select(path => path + ".png").ToHashSet();
 
 Picture("Textures/Test/Checker", Placeholders.Checker);
 Picture("Textures/Test/Gradient", Placeholders.Gradient);
@@ -42,7 +43,12 @@ foreach (var (animation, path) in ResourceProvider.AnimationPaths)
     foreach (var picture in pictures) Picture(picture, () => art.AnimationFrame(Path.GetFileName(picture)));
     files.Add((path + ".anim", file => File.WriteAllText(file, Clip(pictures))));
 }
-Parallel.ForEach(files, entry => WriteAside(Path.Combine(output, entry.Path), entry.Write));
+var root = AssetStore.FindDefaultRoot();
+var authored = files.Where(entry => File.Exists(Path.Combine(root, entry.Path))).ToList();
+// A placeholder left from before a file was authored would be copied over it.
+foreach (var entry in authored) File.Delete(Path.Combine(output, entry.Path));
+var wanted = files.Except(authored).Where(entry => !drawn.Contains(entry.Path)).ToList();
+Parallel.ForEach(wanted, entry => WriteAside(Path.Combine(output, entry.Path), entry.Write));
 return 0;
 
 void Picture(string path, Func<Picture> draw) => files.Add((path + ".png", file => draw().Save(file)));

@@ -78,6 +78,9 @@ public abstract class StateBase
 
     public void PlaySound(string audioName) => Sound?.PlaySound(audioName);
 
+    /// <summary>Every target the state can ever offer, with its rectangle, whatever the progress.</summary>
+    public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => tapAreas;
+
     /// <summary>The rectangles of the offered targets, in order; targets without one are left out.</summary>
     public IEnumerable<TapArea> GetTapAreas()
     {

@@ -1,0 +1,17 @@
+using Mewlark.Tools.PictureArt.Catalogue;
+using SkiaSharp;
+
+namespace Mewlark.Tools.PictureArt.Room;
+
+/// <summary>The picture of no layer: fully transparent.</summary>
+public sealed class EmptyPicture : Artwork
+{
+    public override string Path => "Textures/SubImages/Empty";
+
+    public override SKBitmap Render()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+}
