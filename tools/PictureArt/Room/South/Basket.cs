@@ -23,18 +23,30 @@ public static class Basket
         using (var inside = Shapes.Oval(new SKRect(6, 10, 94, 40)))
             p.Shape(inside, Brush.Vertical(new SKRect(0, 10, 0, 40), Ink.HoneyDark.Darker(0.25f), Ink.HoneyDark));
 
-        // The cushion, puffed up round a dent.
-        using (var cushion = Shapes.Blob(12, 30, 20, 17, 50, 13, 80, 17, 88, 30, 70, 38, 30, 38))
+        using var back = new SKPath();
+        back.AddArc(new SKRect(3, 8, 97, 44), 180, 180);
+        p.Outline(back, Thickness.Of(p, 5), Ink.Line);
+        p.Outline(back, Thickness.Of(p, 5) - Ink.Weight * 1.6f, Ink.Honey);
+
+        // The cushion, puffed up over the back of the rim, dented in the middle where the cat sleeps.
+        using (var cushion = Shapes.Blob(10, 30, 16, 14, 34, 6, 66, 6, 84, 14, 90, 30, 70, 38, 30, 38))
         {
-            p.Fill(cushion, Brush.Radial(new(50, 22), 42, Ink.Teal.Lighter(0.15f), Ink.TealDark));
+            p.Fill(cushion, Brush.Vertical(new SKRect(0, 6, 0, 38), Ink.Teal.Lighter(0.2f), Ink.Teal));
             p.Outline(cushion);
         }
-        using (var dent = Shapes.Oval(new SKRect(30, 20, 70, 32)))
-            p.Fill(dent, Brush.Radial(new(50, 27), 20, Ink.TealDark.Darker(0.2f), Ink.TealDark.Alpha(0)));
+        using (var piping = Shapes.Blob(17, 28, 22, 17, 36, 11, 64, 11, 78, 17, 83, 28, 66, 34, 34, 34))
+            p.Outline(piping, Ink.Fine, Ink.Teal.Lighter(0.45f));
+        using (var dent = Shapes.Oval(new SKRect(29, 17, 71, 31)))
+            p.Fill(dent, Brush.Vertical(new SKRect(0, 17, 0, 31), Ink.TealDark.Darker(0.15f), Ink.Teal.Darker(0.05f)));
+        using (var lip = new SKPath())
+        {
+            lip.AddArc(new SKRect(29, 17, 71, 31), 20, 140);
+            p.Outline(lip, Ink.Fine, Ink.Teal.Lighter(0.4f));
+        }
         using (var rimLight = new SKPath())
         {
-            rimLight.AddArc(new SKRect(20, 14, 80, 40), 200, 140);
-            p.Outline(rimLight, Ink.Fine, Ink.Sunlight.Alpha(0.8f));
+            rimLight.AddArc(new SKRect(17, 6.5f, 83, 30), 205, 130);
+            p.Outline(rimLight, Ink.Weight, Ink.Sunlight.Lighter(0.2f));
         }
 
         // The woven bowl in front.
@@ -71,10 +83,6 @@ public static class Basket
         rim.CubicTo(20, 40, 80, 40, 97, 27);
         p.Outline(rim, Thickness.Of(p, 7), Ink.Line);
         p.Outline(rim, Thickness.Of(p, 7) - Ink.Weight * 1.6f, Ink.HoneyLight);
-        using var back = new SKPath();
-        back.AddArc(new SKRect(3, 8, 97, 44), 180, 180);
-        p.Outline(back, Thickness.Of(p, 5), Ink.Line);
-        p.Outline(back, Thickness.Of(p, 5) - Ink.Weight * 1.6f, Ink.Honey);
         using var glint = new SKPath();
         glint.AddArc(new SKRect(4, 7, 96, 43), 195, 150);
         p.Outline(glint, Ink.Fine, Ink.Sunlight.Lighter(0.3f));

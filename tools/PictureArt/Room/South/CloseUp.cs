@@ -28,16 +28,25 @@ public static class CloseUp
     /// the wall by its top right corner (the tap that leads to <paramref name="tagTarget"/>).</summary>
     public static void Heater(Painter p, int heater, string tagTarget, bool sunlit = false)
     {
-        South.Heater.Draw(p, SKRect.Create(20, 150, 330, 358), SouthWall.Heaters[heater - 1].Fins, sunlit);
+        var near = SKRect.Create(20, 150, 330, 358);
+        var (inRoom, fins, _) = SouthWall.Heaters[heater - 1];
+        // The scarf on the coat hook hangs down into view above heater 1, where the room has it.
+        if (heater == 1)
+            using (p.Within(near, inRoom)) South.CoatHook.Draw(p, SouthWall.CoatHook);
+        South.Heater.Draw(p, near, fins, sunlit);
         var tag = SKRect.Create(366, 103, 122, 122);
         HeaterTag.Of(heater).Draw(p, tag);
         p.Tappable(tagTarget, tag);
     }
 
-    /// <summary>A tag face on, filling the picture, pinned to the wall.</summary>
+    /// <summary>A tag face on, filling the picture, pinned to the wall; the edge of its heater shows at the left,
+    /// where the room has it.</summary>
     public static void Tag(Painter p, int heater, SKPoint glowFrom)
     {
         Wall(p, glowFrom);
-        HeaterTag.Of(heater).Draw(p, SKRect.Create(76, 66, 360, 360));
+        var (heaterInRoom, fins, tagInRoom) = SouthWall.Heaters[heater - 1];
+        var tag = SKRect.Create(76, 66, 360, 360);
+        using (p.Within(tag, tagInRoom)) South.Heater.Draw(p, heaterInRoom, fins);
+        HeaterTag.Of(heater).Draw(p, tag);
     }
 }

@@ -10,7 +10,7 @@ namespace Mewlark.Tools.PictureArt.Room.South;
 /// </summary>
 public static class Heater
 {
-    static readonly SKColor Enamel = Ink.Paper.Mix(Ink.WallShade, 0.25f);
+    static readonly SKColor Enamel = Ink.Paper.Mix(Ink.WallShade, 0.4f);
     static readonly SKColor EnamelShade = Ink.PaperShade.Mix(Ink.WallShade, 0.6f).Darker(0.06f);
     static readonly SKColor Rim = Ink.Sunlight.Lighter(0.35f);
 
@@ -23,15 +23,15 @@ public static class Heater
         bool fine = p.Detail > 3;
 
         // Its shadow comes towards the viewer over the floor.
-        using (var shadow = Shapes.Polygon(4, h - 6, 98, h - 6, 104, h + 9, -2, h + 9))
-            p.Shadow(shadow, 2, 5, 0.32f);
+        using (var shadow = Shapes.Polygon(6, h - 5, 96, h - 5, 108, h + 16, -4, h + 16))
+            p.Shadow(shadow, 1, 6, 0.4f);
 
         float top = 3, bottom = h - 9, left = 17, width = 100 - left, finWidth = width / fins;
 
         // The two pipes that join the fins show in the gaps between them.
         foreach (var y in new[] { top + 9, bottom - 12 })
         {
-            using var pipe = Shapes.Round(left, y, width - 1, 6, 3);
+            using var pipe = Shapes.Round(left + 2, y, width - 4, 6, 3);
             p.Shape(pipe, EnamelShade.Darker(0.15f), Ink.Fine);
         }
 

@@ -27,6 +27,8 @@ public readonly record struct HeaterTag(SKColor Color, string Number)
         rim.AddArc(new SKRect(6.5f, 6.5f, 93.5f, 93.5f), 215, 110);
         p.Outline(rim, Ink.Fine, Ink.Sunlight.Alpha(0.9f));
         p.Outline(disc);
+        using (var printed = Shapes.Circle(50, 50, 38.5f))
+            p.Outline(printed, Ink.Fine, Ink.Paper.Alpha(0.45f));
         using (var number = Lettering.Fit(Number, new SKRect(32, 25, 68, 80), Typeface.Block))
         {
             p.Shadow(number, 1.2f, 1.2f, 0.25f);

@@ -18,4 +18,6 @@ public static class SouthWall
     public static readonly SKRect Basket = SKRect.Create(238, 342, 74, 53);
     public static readonly SKRect ToyMouse = SKRect.Create(206, 392, 30, 15);
     public static readonly SKRect CoatHook = SKRect.Create(26, 150, 44, 81);
+    public static readonly SKRect Print = SKRect.Create(112, 118, 92, 70);
+    public static readonly SKRect Plant = SKRect.Create(274, 208, 30, 37);
 }

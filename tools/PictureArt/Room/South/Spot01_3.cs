@@ -17,9 +17,14 @@ public sealed class Spot01_3 : Scene
     {
         bool up = on['A'];
         Shell.Draw(p);
+        // Facing the light, the wall away from the window lies in soft shade.
+        using (var shade = Shapes.Rect(0, Shell.CeilingY, 512, Shell.SkirtingTop - Shell.CeilingY))
+            p.Fill(shade, Brush.Horizontal(new SKRect(0, 0, 512, 0), Ink.Shadow.Alpha(0.1f), Ink.Shadow.Alpha(0)));
         Corner(p);
         Window.Halo(p, SouthWall.Window, up);
         Window.Draw(p, SouthWall.Window, up);
+        Plant.Draw(p, SouthWall.Plant);
+        FramedPrint.Draw(p, SouthWall.Print);
         Cable(p);
         FloorLight(p, up);
 
