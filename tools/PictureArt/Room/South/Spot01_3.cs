@@ -82,8 +82,14 @@ public sealed class Spot01_3 : Scene
         using var clip = p.Clip(floor);
         if (up)
         {
-            using var beam = Shapes.Polygon(250, Shell.FloorY, 500, Shell.FloorY, 470, 512, 90, 512);
-            p.Fill(beam, Brush.Vertical(new SKRect(0, Shell.FloorY, 0, 512), Ink.Sunlight.Alpha(0.55f), Ink.Sunlight.Alpha(0.2f)));
+            // Nested, so the beam's edges fade like a real penumbra.
+            for (int k = 0; k < 4; k++)
+            {
+                float spread = 18 - k * 6;
+                using var beam = Shapes.Polygon(250 - spread, Shell.FloorY, 500 + spread * 0.5f, Shell.FloorY,
+                    470 + spread, 512, 90 - spread * 2, 512);
+                p.Fill(beam, Brush.Vertical(new SKRect(0, Shell.FloorY, 0, 512), Ink.Sunlight.Alpha(0.2f), Ink.Sunlight.Alpha(0.07f)));
+            }
             return;
         }
         for (int i = 0; i < 6; i++)
