@@ -41,7 +41,6 @@ public static class NoticeBoard
         Pin(p, new(flags.Right - pin * 2.2f, flags.Top + pin * 2.2f), pin, Ink.Brass);
         Pin(p, new(colors.Left + pin * 2.2f, colors.Top + pin * 2.2f), pin, Ink.Blue);
         Pin(p, new(colors.Right - pin * 2.2f, colors.Top + pin * 2.2f), pin, Ink.Teal);
-        Pin(p, new(colors.Right - pin * 2.2f, colors.Bottom - pin * 2.2f), pin, Ink.Brass);
         // Spare pins stuck in the cork.
         Pin(p, new(corkArea.Left + corkArea.Width * 0.1f, corkArea.Top + corkArea.Height * 0.07f), pin, Ink.Brass);
         Pin(p, new(corkArea.Left + corkArea.Width * 0.16f, corkArea.Top + corkArea.Height * 0.1f), pin, Ink.Blue);
