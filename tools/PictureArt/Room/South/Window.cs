@@ -43,7 +43,14 @@ public static class Window
             else p.Fill(glass, Brush.Radial(new(Glass.Right - 40, Glass.MidY + 20), 190, SKColors.White, Glow));
         }
         if (blindsUp) Bundle(p);
-        else Slats(p);
+        else
+        {
+            Slats(p);
+            // The sun behind the slats, low on the right, blooms through them.
+            using var bloom = Shapes.Rect(Glass);
+            p.Fill(bloom, Brush.Radial(new(Glass.Right - 45, Glass.MidY + 25), 120,
+                SKColors.White.Alpha(0.55f), SKColors.White.Alpha(0)));
+        }
 
         using (var opening = Shapes.Rect(Glass))
             p.Outline(opening, Ink.Weight, Ink.Line);
