@@ -80,6 +80,15 @@ public static class Heater
             p.Outline(knob);
         }
         p.Line(new(left / 2 + 0.5f, knobY - 4.2f), new(left / 2 + 0.5f, knobY - 1.5f), Ink.Paper, Ink.Fine);
+        // Its power cord drops from the box and runs off along the floor.
+        using (var cord = new SKPath())
+        {
+            cord.MoveTo(left / 2 + 0.5f, boxBottom);
+            cord.CubicTo(left / 2 + 2, boxBottom + 14, 2, h - 12, 1, h - 2.5f);
+            cord.QuadTo(0, h + 1, -8, h + 1.5f);
+            p.Outline(cord, Ink.Weight + 1.6f, Ink.Line);
+            p.Outline(cord, 1.6f, Ink.PaperShade);
+        }
         float lampY = boxTop + (boxBottom - boxTop) * 0.66f;
         using (var lamp = Shapes.Circle(left / 2 + 0.5f, lampY, 1.8f))
             p.Shape(lamp, Ink.Sunlight.Mix(Ink.Paper, 0.3f), Ink.Fine);

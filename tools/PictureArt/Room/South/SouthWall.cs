@@ -10,7 +10,7 @@ public static class SouthWall
     /// <summary>Heaters 1 to 3 with their fin counts and the tags on the wall at their top right corners.</summary>
     public static readonly IReadOnlyList<(SKRect Heater, int Fins, SKRect Tag)> Heaters =
     [
-        (SKRect.Create(-14, 266, 98, 128), 7, SKRect.Create(86, 276, 31, 31)),
+        (SKRect.Create(2, 266, 82, 128), 6, SKRect.Create(86, 276, 31, 31)),
         (SKRect.Create(160, 266, 102, 128), 8, SKRect.Create(266, 273, 39, 39)),
         (SKRect.Create(342, 266, 96, 128), 8, SKRect.Create(442, 282, 37, 37)),
     ];
