@@ -47,6 +47,7 @@ public static class ColorsChart
                 p.Outline(swatch, Ink.Fine, Ink.FlagWhiteEdge.Darker(0.25f));
             }
             p.TextIn(Swatches[i].Name, new SKRect(cx - 26, square.Bottom + 2.6f, cx + 26, square.Bottom + 11), Ink.Line);
+            p.Mark("Swatch " + Swatches[i].Name, new SKRect(cx - 26, square.Top, cx + 26, square.Bottom + 11));
         }
     }
 }

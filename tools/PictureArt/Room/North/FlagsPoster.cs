@@ -47,6 +47,7 @@ public static class FlagsPoster
             var field = Field(i);
             DrawFlag(p, Flags[i], field);
             p.TextIn(Flags[i].Code, new SKRect(field.Left, field.Bottom + 3, field.Right, field.Bottom + 12), Ink.Line);
+            p.Mark("Flag " + Flags[i].Code, new SKRect(field.Left, field.Top, field.Right, field.Bottom + 12));
         }
     }
 

@@ -18,6 +18,7 @@ public readonly record struct HeaterTag(SKColor Color, string Number)
     {
         using var _ = p.Within(bounds, 100, 100, uniform: true);
         using var disc = Shapes.Circle(50, 50, 47);
+        p.Mark("Tag " + Number, new SKRect(3, 3, 97, 97));
         p.Shadow(disc, 4, 5, 0.3f);
         p.Fill(disc, Color);
         // A thin walnut edge, and the light from the window catching its upper rim.
