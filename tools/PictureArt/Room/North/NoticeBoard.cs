@@ -19,13 +19,22 @@ public static class NoticeBoard
                 Ink.WalnutLight.Sunlit(0.15f), Ink.WalnutDark));
             p.Outline(frame);
         }
+        if (p.Detail * t > 12) Grain(p, bounds, t);
         var corkArea = SKRect.Inflate(bounds, -t, -t);
         using (var cork = Shapes.Rect(corkArea))
         {
             p.Fill(cork, Ink.Cork);
             p.Fill(cork, Brush.Radial(new(corkArea.Left, corkArea.Bottom), corkArea.Width * 1.1f,
                 Ink.Sunlight.Alpha(0.3f), Ink.Shadow.Alpha(0.08f)));
-            using (p.Clip(cork)) Speckles(p, corkArea);
+            using (p.Clip(cork))
+            {
+                Speckles(p, corkArea);
+                // The frame's inner edge throws a soft shadow onto the cork, away from the light.
+                using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+                ring.AddRect(SKRect.Inflate(bounds, t * 4, t * 4));
+                ring.AddRect(corkArea);
+                p.Shadow(ring, t * 0.35f, t * 0.5f, 0.35f);
+            }
             p.Outline(cork);
         }
         // The inner edge of the frame catches the light along its lower left.
@@ -91,6 +100,24 @@ public static class NoticeBoard
         }
         p.Fill(dark, Ink.Cork.Darker(0.28f).Alpha(0.55f));
         p.Fill(light, Ink.Cork.Lighter(0.3f).Alpha(0.6f));
+    }
+
+    // Fine grain lines along the four sides of the frame, seen only up close.
+    static void Grain(Painter p, SKRect bounds, float t)
+    {
+        var grain = Ink.WalnutDark.Alpha(0.45f);
+        for (int k = 1; k <= 3; k++)
+        {
+            float d = t * k / 4;
+            p.Line(new(bounds.Left + t, bounds.Top + d), new(bounds.Right - t, bounds.Top + d + t * 0.08f), grain, Ink.Fine);
+            p.Line(new(bounds.Left + t, bounds.Bottom - d), new(bounds.Right - t, bounds.Bottom - d - t * 0.06f), grain, Ink.Fine);
+            p.Line(new(bounds.Left + d, bounds.Top + t), new(bounds.Left + d + t * 0.07f, bounds.Bottom - t), grain, Ink.Fine);
+            p.Line(new(bounds.Right - d, bounds.Top + t), new(bounds.Right - d - t * 0.05f, bounds.Bottom - t), grain, Ink.Fine);
+        }
+        // Mitred corners.
+        foreach (var (cx, cy, dx, dy) in new[] { (bounds.Left, bounds.Top, 1f, 1f), (bounds.Right, bounds.Top, -1f, 1f),
+                     (bounds.Left, bounds.Bottom, 1f, -1f), (bounds.Right, bounds.Bottom, -1f, -1f) })
+            p.Line(new(cx, cy), new(cx + dx * t, cy + dy * t), Ink.Line, Ink.Fine);
     }
 
     static void Pin(Painter p, SKPoint at, float radius, SKColor color)
