@@ -120,7 +120,7 @@ public static class Window
             p.Fill(cloud, SKColors.White.Alpha(0.45f));
 
         // Distant roofs, then the house across the lane, its face towards us in the shade.
-        using (var far = Shapes.Polygon(120, 190, 120, 150, 140, 140, 160, 150, 175, 146, 205, 152, 230, 148, 230, 190))
+        using (var far = Shapes.Polygon(120, 190, 120, 166, 140, 160, 160, 170, 178, 166, 205, 172, 230, 168, 230, 190))
             p.Fill(far, SKColor.Parse("#D8B48C").Alpha(0.75f));
         var houseWall = Ink.Wall.Darker(0.12f).Sunlit(0.1f);
         using (var house = Shapes.Polygon(0, 190, 0, 104, 150, 104, 150, 190))
@@ -150,7 +150,7 @@ public static class Window
         using (var frame = Shapes.Rect(pane))
             p.Outline(frame, Ink.Weight, Ink.Paper.Darker(0.1f));
         p.Line(new(pane.MidX, pane.Top), new(pane.MidX, pane.Bottom), Ink.Paper.Darker(0.1f), Ink.Weight);
-        using (var hedge = Shapes.Blob(-5, 192, 10, 178, 40, 176, 70, 180, 100, 176, 140, 180, 180, 178, 215, 181, 240, 186, 240, 196))
+        using (var hedge = Shapes.Blob(-5, 194, 10, 180, 40, 178, 70, 182, 100, 179, 140, 183, 180, 184, 215, 185, 240, 188, 240, 198))
             p.Shape(hedge, Brush.Vertical(new SKRect(0, 176, 0, 192), Ink.Teal.Mix(Ink.Honey, 0.35f), Ink.TealDark.Darker(0.2f)), Ink.Fine);
 
         // The glazing bar, and a faint reflection on our own glass.
