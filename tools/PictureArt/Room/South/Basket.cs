@@ -71,7 +71,8 @@ public static class Basket
                 {
                     float x = 4 + k * 6 + (row % 2) * 3, t = (x - 50) / 52;
                     float yy = y - 6 + 14 * (1 - t * t) / 2 + 1;
-                    p.Line(new(x, yy), new(x + 1.2f, yy + 3.2f), Ink.HoneyLight.Alpha(0.7f), Ink.Fine);
+                    float lean = row % 2 == 0 ? 1.4f : -1.4f;
+                    p.Line(new(x, yy + 0.4f), new(x + lean, yy + 3.6f), Ink.HoneyLight.Alpha(0.75f), Ink.Weight);
                 }
             }
         }
