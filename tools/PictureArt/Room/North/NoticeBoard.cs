@@ -28,7 +28,7 @@ public static class NoticeBoard
                 Ink.Sunlight.Alpha(0.3f), Ink.Shadow.Alpha(0.08f)));
             using (p.Clip(cork))
             {
-                Speckles(p, corkArea);
+                Flecks(p, corkArea);
                 // The frame's inner edge throws a soft shadow onto the cork, away from the light.
                 using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
                 ring.AddRect(SKRect.Inflate(bounds, t * 4, t * 4));
@@ -85,7 +85,7 @@ public static class NoticeBoard
     }
 
     // The cork's grain: the same scatter at every size, so the board looks alike from the room and up close.
-    static void Speckles(Painter p, SKRect cork)
+    static void Flecks(Painter p, SKRect cork)
     {
         var random = new Random(1311);
         float minimum = 0.7f / p.Detail;
