@@ -21,7 +21,7 @@ public sealed class AdFrames : IArtworkSet
             strip.AddRoundRect(new SKRoundRect(new SKRect(0, 4, 64, 80), 14));
             p.Shadow(strip, -2, 3, 0.3f);
             p.Fill(strip, Brush.Vertical(new SKRect(0, 4, 64, 64), Blue.Top, Blue.Bottom));
-            p.Line(new(-2, 8), new(66, 8), Ink.HoneyLight.Alpha(0.9f), 3);
+            using (p.Clip(strip)) p.Line(new(-2, 8), new(66, 8), Ink.HoneyLight.Alpha(0.9f), 3);
             p.Outline(strip, Plate.Edge);
         }),
         // 128 × 128 units, slice 96 px: the interstitial's card, paper with a blue border.

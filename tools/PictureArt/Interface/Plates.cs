@@ -28,6 +28,14 @@ public sealed class Plates : IArtworkSet
             using var inner = Shapes.Round(body, 19);
             p.Outline(inner, 1.6f, Ink.HoneyLight.Alpha(0.8f));
         }),
+        // 128 × 128 units, slice 96 px: the walnut frame round the room's picture, which covers its middle.
+        Plate.Picture("Textures/UI/PictureFrame", 256, p =>
+        {
+            var body = new SKRect(1.5f, 1.5f, 126.5f, 121);
+            Plate.Draw(p, body, 16, new(Ink.WalnutLight, Ink.Walnut, Ink.WalnutDark), lip: 3, shadow: 3, softness: 3);
+            using var bevel = Shapes.Round(new SKRect(7, 6, 121, 114), 8);
+            p.Outline(bevel, 2.4f, Ink.HoneyLight.Alpha(0.7f));
+        }),
         // 96 × 96 units, slice 60 px.
         Plate.Picture("Textures/UI/Slot", 192, DrawSlot),
         Plate.Picture("Textures/UI/SlotSelected", 192, DrawRing),
