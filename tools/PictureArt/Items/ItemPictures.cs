@@ -27,10 +27,10 @@ public sealed class ItemPictures : IArtworkSet
     /// picture square over the slot.</summary>
     public static SKRect Frame(Item item) => item switch
     {
-        Item.BlueBar or Item.RedBar or Item.WhiteBar => SKRect.Create(3, 40.6f, 94, 18.8f),
-        Item.Barr => SKRect.Create(5, 5, 90, 90),
+        Item.BlueBar or Item.RedBar or Item.WhiteBar => SKRect.Create(3, 40.9f, 91, 18.2f),
+        Item.Barr => SKRect.Create(5, 4, 87, 87),
         Item.Switch => SKRect.Create(9, 8, 82, 82),
-        _ => SKRect.Create(3.5f, 3, 93, 93),
+        _ => SKRect.Create(4, 2.5f, 88.5f, 88.5f),
     };
 
     // The pry bar runs corner to corner, lip up, so it fills the square.

@@ -8,11 +8,14 @@ namespace Mewlark.Tools.PictureArt.Room.Objects;
 // clue (the flag, the chart), so the paint stays exactly its colour over the middle of the bar.
 public static partial class ItemArt
 {
+    static readonly SKRect BarBox = SKRect.Create(0.5f, 0.5f, 99, 19);
+    const float BarCorner = 6;
+
     static void DrawBar(Painter p, Item item, Lit lit, bool shadow)
     {
         var color = BarColor(item);
         var edge = item == Item.WhiteBar ? Ink.FlagWhiteEdge : Ink.Line;
-        using var rounded = Shapes.Round(0.5f, 0.5f, 99, 19, 6);
+        using var rounded = Shapes.Round(BarBox, BarCorner);
         using var notches = new SKPath();
         notches.AddCircle(0, 10, 3.2f);
         notches.AddCircle(100, 10, 3.2f);

@@ -10,11 +10,12 @@ public static partial class ItemArt
 {
     static readonly SKPoint Centre = new(50, 50);
     static readonly SKColor Cream = Ink.Paper.Mix(Ink.Wall, 0.45f);
+    const float DiskRadius = 47;
 
     static void DrawDisk(Painter p, Item item, Lit lit, bool shadow)
     {
-        using var rim = Shapes.Circle(50, 50, 47);
-        if (shadow) p.Shadow(rim, 3.5f, 5, 0.34f);
+        using var rim = Shapes.Circle(50, 50, DiskRadius);
+        if (shadow) p.Shadow(rim, 2.5f, 3.5f, 0.34f);
         p.Fill(rim, lit.Across(Centre, 47, Ink.WalnutLight, Ink.WalnutDark));
 
         using var wood = Shapes.Circle(50, 50, 43.5f);
@@ -84,6 +85,7 @@ public static partial class ItemArt
 
     static void DrawMuzzle(Painter p)
     {
+        using var _ = p.Scale(1.2f, 1.2f, 50, 48);
         // Two soft pads under the nose, the "ω" drawn along their lower edge.
         using var pads = new SKPath();
         pads.AddOval(SKRect.Create(33, 45, 18, 15));

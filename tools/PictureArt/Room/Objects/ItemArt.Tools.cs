@@ -6,12 +6,15 @@ namespace Mewlark.Tools.PictureArt.Room.Objects;
 // The pry bar (100 × 34: split lip on the left, grip on the right) and the blinds' switch (100 × 100).
 public static partial class ItemArt
 {
+    // One steel piece: the flat shaft, bent down at the left end and flattened into a lip split in two.
+    const string PrySteel = "M 66 9 L 28 9 C 19 9 14 12 10 18 L 2.6 26.4 Q 2.2 27.4 3.4 28 L 4.7 27.8 L 10.5 26.3 "
+        + "L 11.3 32.2 Q 11.6 33.6 13 33.9 L 13.4 33.6 L 18.5 23.5 C 21 20.5 24 19 28 19 L 66 19 Z ";
+    const string PryGrip = "M 62 6.5 L 92 6.5 Q 99 6.5 99 14 Q 99 21.5 92 21.5 L 62 21.5 Q 60.5 21.5 60.5 20 L 60.5 8 Q 60.5 6.5 62 6.5 Z";
+
     static void DrawPryBar(Painter p, Lit lit, bool shadow)
     {
-        // One steel piece: the flat shaft, bent down at the left end and flattened into a lip split in two.
-        using var steel = Path("M 66 9 L 28 9 C 19 9 14 12 10 18 L 2.6 26.4 Q 2.2 27.4 3.4 28 L 4.7 27.8 L 10.5 26.3 "
-            + "L 11.3 32.2 Q 11.6 33.6 13 33.9 L 13.4 33.6 L 18.5 23.5 C 21 20.5 24 19 28 19 L 66 19 Z");
-        using var grip = Path("M 62 6.5 L 92 6.5 Q 99 6.5 99 14 Q 99 21.5 92 21.5 L 62 21.5 Q 60.5 21.5 60.5 20 L 60.5 8 Q 60.5 6.5 62 6.5 Z");
+        using var steel = Path(PrySteel);
+        using var grip = Path(PryGrip);
         if (shadow)
         {
             p.Shadow(steel, 2, 2.5f, 0.3f);
@@ -43,10 +46,8 @@ public static partial class ItemArt
     static void DrawSwitch(Painter p, Lit lit, bool shadow)
     {
         var plastic = Ink.Paper.Mix(Ink.PaperShade, 0.5f);
-        using var pins = new SKPath();
-        pins.AddRoundRect(SKRect.Create(33, 66, 8, 30), 3.5f, 3.5f);
-        pins.AddRoundRect(SKRect.Create(59, 66, 8, 30), 3.5f, 3.5f);
-        using var body = Shapes.Round(14, 10, 72, 70, 9);
+        using var pins = SwitchPins();
+        using var body = Shapes.Round(SwitchBody, 9);
         if (shadow)
         {
             p.Shadow(pins, 2.5f, 3, 0.3f);
@@ -81,5 +82,22 @@ public static partial class ItemArt
         p.Fill(tip, Brush.Radial(lit.Toward(new(50, 19.5f), 2.5f), 7, Ink.Paper.Lighter(0.6f), Ink.PaperShade));
         p.Outline(lever, Ink.Fine);
         p.Outline(tip, Ink.Fine);
+    }
+
+    static readonly SKRect SwitchBody = SKRect.Create(14, 10, 72, 70);
+
+    static SKPath SwitchPins()
+    {
+        var pins = new SKPath();
+        pins.AddRoundRect(SKRect.Create(33, 66, 8, 30), 3.5f, 3.5f);
+        pins.AddRoundRect(SKRect.Create(59, 66, 8, 30), 3.5f, 3.5f);
+        return pins;
+    }
+
+    static SKPath SwitchSilhouette()
+    {
+        var outline = SwitchPins();
+        outline.AddRoundRect(SwitchBody, 9, 9);
+        return outline;
     }
 }

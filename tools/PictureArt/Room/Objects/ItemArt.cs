@@ -11,13 +11,14 @@ namespace Mewlark.Tools.PictureArt.Room.Objects;
 public static partial class ItemArt
 {
     /// <summary>The item filling <paramref name="bounds"/> (kept in proportion, centred), lying flat and seen from
-    /// above. A disk or the switch is square; a bar lies lengthwise (5 : 1); the pry bar lies lengthwise with its
-    /// lip on the left and its grip on the right (100 : 34). <paramref name="degrees"/> turns it clockwise before it
-    /// is fitted; its shading and shadow still follow the picture's light.</summary>
+    /// above. A disk or the switch is square; a bar lies lengthwise (5 : 1); the pry bar lies lengthwise, its lip on
+    /// the left bent down and its grip on the right (about 3 : 1). <paramref name="degrees"/> turns it clockwise,
+    /// then its outline is fitted to the bounds; its shading and shadow still follow the picture's light.</summary>
     public static void Draw(Painter p, SKRect bounds, Item item, float degrees = 0, bool shadow = true)
     {
-        var size = SizeOf(item);
-        using var _ = Place(p, bounds, size, degrees);
+        SKMatrix place;
+        using (var silhouette = Silhouette(item)) place = Fit(bounds, silhouette, degrees);
+        using var _ = p.Push(place);
         var light = p.Light;
         p.Light = light with { ShadowDirection = LocalDirection(p.Local, light.ShadowDirection) };
         var lit = new Lit(p.Light);
@@ -38,12 +39,14 @@ public static partial class ItemArt
         }
     }
 
-    /// <summary>The item's own box, in its drawing units, before it is turned and fitted.</summary>
-    public static SKSize SizeOf(Item item) => item switch
+    /// <summary>The item's outline in its own units: what is fitted into the bounds once turned.</summary>
+    static SKPath Silhouette(Item item) => item switch
     {
-        Item.BlueBar or Item.RedBar or Item.WhiteBar => new(100, 20),
-        Item.Barr => new(100, 34),
-        _ => new(100, 100),
+        Item.Ear or Item.Muzzle or Item.Whisker => Shapes.Circle(50, 50, DiskRadius),
+        Item.BlueBar or Item.RedBar or Item.WhiteBar => Shapes.Round(BarBox, BarCorner),
+        Item.Barr => Path(PrySteel + PryGrip),
+        Item.Switch => SwitchSilhouette(),
+        _ => throw new ArgumentOutOfRangeException(nameof(item), item, "no drawing for this item"),
     };
 
     /// <summary>The colour a bar is painted, exactly the colour of its swatch and of its band of the flag.</summary>
@@ -55,17 +58,16 @@ public static partial class ItemArt
         _ => throw new ArgumentOutOfRangeException(nameof(bar), bar, "not a bar"),
     };
 
-    // Turns the item's box by degrees and scales it to fit the bounds, centred.
-    static Painter.Scope Place(Painter p, SKRect bounds, SKSize size, float degrees)
+    // Turns the item by degrees and scales it so its outline just fits the bounds, centred.
+    static SKMatrix Fit(SKRect bounds, SKPath silhouette, float degrees)
     {
-        float radians = degrees * MathF.PI / 180, cos = MathF.Abs(MathF.Cos(radians)), sin = MathF.Abs(MathF.Sin(radians));
-        float wide = size.Width * cos + size.Height * sin, high = size.Width * sin + size.Height * cos;
-        float scale = MathF.Min(bounds.Width / wide, bounds.Height / high);
-        var map = SKMatrix.CreateTranslation(-size.Width / 2, -size.Height / 2)
-            .PostConcat(SKMatrix.CreateScale(scale, scale))
-            .PostConcat(SKMatrix.CreateRotationDegrees(degrees))
-            .PostConcat(SKMatrix.CreateTranslation(bounds.MidX, bounds.MidY));
-        return p.Push(map);
+        var turn = SKMatrix.CreateRotationDegrees(degrees);
+        using var turned = new SKPath(silhouette);
+        turned.Transform(turn);
+        var box = turned.TightBounds;
+        float scale = MathF.Min(bounds.Width / box.Width, bounds.Height / box.Height);
+        return turn.PostConcat(SKMatrix.CreateScale(scale, scale))
+            .PostConcat(SKMatrix.CreateTranslation(bounds.MidX - box.MidX * scale, bounds.MidY - box.MidY * scale));
     }
 
     // The picture's shadow direction seen in the item's own (turned, perhaps squashed) units.
