@@ -12,7 +12,7 @@ public static class HintMarks
     /// <summary>The marker's red: warmer and brighter than the room's marker red on the calendar and rulers.</summary>
     public static readonly SKColor Red = SKColor.Parse("#EF4B2A");
 
-    const float Stroke = 6, Halo = 10;
+    const float Stroke = 6, Halo = 8.5f;
 
     public static void Draw(Painter p, MarkKind kind, SKRect target)
     {
@@ -27,7 +27,7 @@ public static class HintMarks
     /// goes once round and overshoots its start a little.</summary>
     public static void Ring(Painter p, SKRect target)
     {
-        float pad = 5 + 0.08f * MathF.Min(target.Width, target.Height);
+        float pad = 3 + 0.06f * MathF.Min(target.Width, target.Height);
         float rx = target.Width / 2 + pad, ry = target.Height / 2 + pad;
         using var loop = new SKPath();
         const int steps = 96;
@@ -70,7 +70,7 @@ public static class HintMarks
     static void Marker(Painter p, SKPath line, float weight)
     {
         // Outline weights are in pixels of a 1024-pixel picture; the hint's painter is at that scale.
-        p.Outline(line, weight * 2 * (Halo / Stroke), SKColors.White.Alpha(0.75f));
+        p.Outline(line, weight * 2 * (Halo / Stroke), SKColors.White.Alpha(0.6f));
         p.Outline(line, weight * 2, Red);
     }
 }

@@ -13,20 +13,20 @@ public static class HintTable
 {
     public static IReadOnlyList<Hint> All { get; } =
     [
-        Down(HintImage.HintPuzzle01, [View(Zoom04, "", 0, 0, 320, 250, Ring(4, 6, 306, 124))], [View(Puzzle01, "", 80, 180, 352, 148)]),
+        Down(HintImage.HintPuzzle01, [View(Zoom04, "", 14, 6, 292, 362, Ring(40, 14, 244, 82))], [View(Puzzle01, "", 80, 180, 352, 148)]),
         Down(HintImage.HintPuzzle07, [View(Zoom17, "", 40, 282, 432, 230, Ring(86, 300, 340, 196))], [View(Puzzle07, "", 64, 124, 384, 296)]),
-        Down(HintImage.HintPuzzle02, [View(Zoom02, "", 136, 96, 240, 300, Arrow(280, 238, 32, 32)), View(Zoom13, "", 136, 86, 240, 300, Arrow(238, 312, 32, 32)), View(Zoom01, "", 236, 314, 112, 102, Arrow(270, 378, 12, 12))]),
-        Down(HintImage.HintPuzzle12, [View(Zoom03, "A", 0, 150, 512, 270, Ring(30, 210, 160, 160), Ring(196, 226, 136, 140), Ring(344, 210, 146, 150))], [View(Puzzle12, "", 0, 84, 512, 312)]),
+        Down(HintImage.HintPuzzle02, [View(Zoom02, "", 160, 180, 196, 248, Arrow(279, 304, 31, 31)), View(Zoom13, "", 136, 86, 240, 300, Arrow(238, 312, 32, 32)), View(Zoom01, "", 244, 312, 94, 110, Arrow(269, 380, 14, 14))]),
+        Down(HintImage.HintPuzzle12, [View(Zoom03, "A", 20, 146, 472, 196, Ring(94, 298, 28, 26), Ring(254, 296, 30, 28), Ring(303, 194, 30, 28))], [View(Puzzle12, "", 0, 84, 512, 312)]),
         Down(HintImage.HintPuzzle06, [View(Zoom30, "A", 16, 86, 480, 340, Ring(84, 190, 80, 104), Ring(168, 190, 80, 104), Ring(252, 190, 80, 104), Ring(336, 190, 80, 104))]),
         Down(HintImage.HintPuzzle03, [View(Zoom14, "", 110, 126, 292, 142, Ring(124, 138, 250, 118))], [View(Puzzle03, "", 0, 200, 512, 112)]),
-        Down(HintImage.HintPuzzle05, [View(Zoom41, "", 20, 186, 472, 300, Ring(48, 240, 59, 24), Ring(226, 240, 59, 24), Ring(345, 240, 59, 24), Ring(345, 270, 59, 36), Ring(226, 310, 59, 36), Ring(48, 390, 59, 36))]),
-        Down(HintImage.HintPuzzle11, [View(Zoom40, "", 0, 0, 512, 512, Ring(158, 146, 54, 54), Ring(98, 346, 54, 54))], [View(Puzzle11, "", 146, 26, 220, 48)]),
+        Down(HintImage.HintPuzzle05, [View(Zoom41, "", 64, 218, 384, 290, Ring(90, 272, 44, 22), Ring(232, 272, 50, 22), Ring(334, 272, 38, 22), Ring(338, 300, 28, 30), Ring(242, 340, 28, 30), Ring(94, 420, 36, 30))]),
+        Down(HintImage.HintPuzzle11, [View(Zoom40, "", 24, 20, 468, 468, Ring(170, 154, 48, 48), Ring(126, 334, 36, 36))], [View(Puzzle11, "", 146, 26, 220, 48)]),
         Across(HintImage.HintPuzzle08, [View(Zoom32, "", 56, 30, 400, 452, Ring(92, 48, 328, 96), Ring(88, 172, 256, 230))], [View(Puzzle08, "", 100, 96, 312, 344)]),
-        Down(HintImage.HintPuzzle10, [View(Zoom23, "", 40, 40, 432, 432), View(Zoom25, "", 40, 40, 432, 432), View(Zoom27, "", 40, 40, 432, 432)], [View(Zoom12, "", 40, 80, 432, 330, Ring(192, 92, 128, 100), Ring(56, 196, 128, 100), Ring(56, 300, 128, 100))]),
-        Down(HintImage.HintPuzzle09, [View(Zoom36, "", 0, 0, 512, 512, Ring(324, 30, 170, 150), Ring(334, 190, 170, 150), Ring(314, 346, 180, 150))], [View(Puzzle09, "", 32, 176, 448, 196)]),
-        Down(HintImage.HintPuzzle04, [View(Zoom36, "", 0, 0, 512, 512, Ring(360, 150, 130, 34), Ring(350, 310, 150, 34), Ring(340, 470, 160, 34))], [View(Puzzle04, "", 64, 84, 384, 166)]),
-        Down(HintImage.HintPuzzle13, [View(Zoom11, "", 0, 226, 512, 200, Ring(266, 290, 196, 110))], [View(Puzzle13, "", 80, 56, 352, 326)]),
-        Down(HintImage.HintPuzzle14, [View(Zoom12, "", 40, 80, 432, 330, Ring(192, 196, 128, 100))], [View(Puzzle14, "", 80, 140, 352, 236, Ring(96, 226, 320, 64))]),
+        Down(HintImage.HintPuzzle10, [View(Zoom23, "", 72, 62, 368, 368), View(Zoom25, "", 72, 62, 368, 368), View(Zoom27, "", 72, 62, 368, 368)], [View(Zoom12, "", 70, 100, 380, 300, Ring(210, 112, 92, 90), Ring(88, 206, 76, 90), Ring(88, 300, 76, 90))]),
+        Down(HintImage.HintPuzzle09, [View(Zoom36, "", 6, 90, 500, 316, Ring(40, 150, 90, 116), Ring(376, 206, 110, 116), Ring(22, 262, 132, 116))], [View(Puzzle09, "", 32, 176, 448, 196)]),
+        Down(HintImage.HintPuzzle04, [View(Zoom36, "", 6, 90, 500, 316, Ring(58, 240, 60, 24), Ring(376, 296, 110, 24), Ring(22, 352, 132, 26))], [View(Puzzle04, "", 64, 84, 384, 166)]),
+        Down(HintImage.HintPuzzle13, [View(Zoom11, "", 96, 292, 320, 108, Ring(272, 294, 122, 102))], [View(Puzzle13, "", 80, 56, 352, 326)]),
+        Down(HintImage.HintPuzzle14, [View(Zoom12, "", 70, 100, 380, 300, Ring(220, 206, 72, 90))], [View(Puzzle14, "", 80, 140, 352, 236, Ring(96, 226, 320, 64))]),
     ];
 
     public static Hint Of(HintImage image) => All.Single(hint => hint.Image == image);
