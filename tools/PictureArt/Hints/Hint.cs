@@ -32,6 +32,9 @@ public static class HintLayout
 {
     public const float Units = 512, Margin = 18, ViewGap = 16, GroupGap = 40;
 
+    /// <summary>The places after the first (where the clue is used) are shown smaller than the clue itself.</summary>
+    public const float FollowingShare = 0.72f;
+
     public readonly record struct Placed(HintView View, SKRect Panel);
 
     public readonly record struct Link(SKPoint From, SKPoint To);
@@ -43,10 +46,10 @@ public static class HintLayout
         SKPoint TurnPoint(SKPoint q) => hint.Across ? new(q.Y, q.X) : q;
 
         float room = Units - 2 * Margin;
-        var heights = hint.Groups.Select(group =>
+        var heights = hint.Groups.Select((group, g) =>
         {
             float aspects = group.Sum(view => Turn(view.Crop).Width / Turn(view.Crop).Height);
-            return (room - ViewGap * (group.Count - 1)) / aspects;
+            return (room * (g == 0 ? 1 : FollowingShare) - ViewGap * (group.Count - 1)) / aspects;
         }).ToArray();
         float gaps = GroupGap * (hint.Groups.Count - 1);
         float fit = MathF.Min(1, (room - gaps) / heights.Sum());

@@ -12,7 +12,7 @@ public static class HintMarks
     /// <summary>The marker's red: warmer and brighter than the room's marker red on the calendar and rulers.</summary>
     public static readonly SKColor Red = SKColor.Parse("#EF4B2A");
 
-    const float Stroke = 6, Halo = 8.5f;
+    const float Stroke = 6, Halo = 8.5f, MinimumRadius = 24;
 
     public static void Draw(Painter p, MarkKind kind, SKRect target)
     {
@@ -28,7 +28,8 @@ public static class HintMarks
     public static void Ring(Painter p, SKRect target)
     {
         float pad = 3 + 0.06f * MathF.Min(target.Width, target.Height);
-        float rx = target.Width / 2 + pad, ry = target.Height / 2 + pad;
+        // Never so tight that the marker's own width hides what it rings.
+        float rx = MathF.Max(target.Width / 2 + pad, MinimumRadius), ry = MathF.Max(target.Height / 2 + pad, MinimumRadius);
         using var loop = new SKPath();
         const int steps = 96;
         const float start = -2.2f, sweep = MathF.PI * 2 * 1.08f;

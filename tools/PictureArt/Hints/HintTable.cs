@@ -25,7 +25,7 @@ public static class HintTable
         Down(HintImage.HintPuzzle10, [View(Zoom23, "", 72, 62, 368, 368), View(Zoom25, "", 72, 62, 368, 368), View(Zoom27, "", 72, 62, 368, 368)], [View(Zoom12, "", 70, 100, 380, 300, Ring(210, 112, 92, 90), Ring(88, 206, 76, 90), Ring(88, 300, 76, 90))]),
         Down(HintImage.HintPuzzle09, [View(Zoom36, "", 6, 90, 500, 316, Ring(40, 150, 90, 116), Ring(376, 206, 110, 116), Ring(22, 262, 132, 116))], [View(Puzzle09, "", 32, 176, 448, 196)]),
         Down(HintImage.HintPuzzle04, [View(Zoom36, "", 6, 90, 500, 316, Ring(58, 240, 60, 24), Ring(376, 296, 110, 24), Ring(22, 352, 132, 26))], [View(Puzzle04, "", 64, 84, 384, 166)]),
-        Down(HintImage.HintPuzzle13, [View(Zoom11, "", 96, 292, 320, 108, Ring(272, 294, 122, 102))], [View(Puzzle13, "", 80, 56, 352, 326)]),
+        Down(HintImage.HintPuzzle13, [View(Zoom11, "", 96, 298, 320, 102, Ring(274, 300, 116, 94))], [View(Puzzle13, "", 80, 56, 352, 326)]),
         Down(HintImage.HintPuzzle14, [View(Zoom12, "", 70, 100, 380, 300, Ring(220, 206, 72, 90))], [View(Puzzle14, "", 80, 140, 352, 236, Ring(96, 226, 320, 64))]),
     ];
 
