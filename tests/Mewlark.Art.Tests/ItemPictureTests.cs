@@ -71,6 +71,16 @@ public class ItemPictureTests
         Assert.True(drawn.Width >= 0.9f * w || drawn.Height >= 0.9f * h, $"{item} at {degrees}° fills only {drawn} of {bounds}");
     }
 
+    [Fact]
+    public void No_item_has_no_drawing()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            ItemArt.Draw(new Painter(canvas, 1, Light.Studio), SKRect.Create(0, 0, 64, 64), Item.None));
+        Assert.Equal("item", error.ParamName);
+    }
+
     static SKBitmap Picture(Item item) =>
         Catalogue.All.Single(artwork => artwork.Path == "Textures/Items/" + item).Render();
 

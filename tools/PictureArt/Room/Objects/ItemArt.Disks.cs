@@ -10,7 +10,7 @@ public static partial class ItemArt
 {
     static readonly SKPoint Centre = new(50, 50);
     static readonly SKColor Cream = Ink.Paper.Mix(Ink.Wall, 0.45f);
-    const float DiskRadius = 47;
+    const float DiskRadius = 47, FaceRadius = 33;
 
     static void DrawDisk(Painter p, Item item, Lit lit, bool shadow)
     {
@@ -40,20 +40,34 @@ public static partial class ItemArt
         p.Outline(wood, Ink.Fine, Ink.WalnutDark.Alpha(0.7f));
         p.Outline(rim);
 
-        using var face = Shapes.Circle(50, 50, 33);
-        p.Fill(face, lit.Across(Centre, 33, Cream.Lighter(0.3f), Cream, Cream.Darker(0.06f)));
+        PaintFace(p, item, lit);
+    }
+
+    // The cream face sunk into the wood, and the part painted on it.
+    static void PaintFace(Painter p, Item item, Lit lit)
+    {
+        using var face = Shapes.Circle(50, 50, FaceRadius);
+        p.Fill(face, lit.Across(Centre, FaceRadius, Cream.Lighter(0.3f), Cream, Cream.Darker(0.06f)));
         using (p.Clip(face))
         {
             // Sunk into the wood: the rim of the hollow shades the face on its lit side.
-            using var lip = Shapes.Ring(50, 50, 60, 33);
+            using var lip = Shapes.Ring(50, 50, 60, FaceRadius);
             p.Shadow(lip, 2.2f, 2.5f, 0.3f);
-            DrawPart(p, item);
+            PaintPart(p, item);
         }
         p.Outline(face, Ink.Fine);
     }
 
-    /// <summary>The painted part alone, on a face of radius 33 round (50, 50): what the lock and poster show as icons.</summary>
-    public static void DrawPart(Painter p, Item disk)
+    /// <summary>A disk's cream face with its painted part, without the wood, filling <paramref name="bounds"/> (kept
+    /// round, centred): the icons of the drawer lock and the poster's callouts, which must look like the disks.</summary>
+    public static void DrawFace(Painter p, SKRect bounds, Item disk)
+    {
+        using var _ = p.Within(bounds, SKRect.Create(50 - FaceRadius, 50 - FaceRadius, 2 * FaceRadius, 2 * FaceRadius), uniform: true);
+        InItemLight(p, lit => PaintFace(p, disk, lit));
+    }
+
+    // The part on a face of FaceRadius round (50, 50).
+    static void PaintPart(Painter p, Item disk)
     {
         switch (disk)
         {
@@ -66,21 +80,26 @@ public static partial class ItemArt
 
     static void DrawEar(Painter p)
     {
-        // A left ear, leaning out a little as a cat's does.
-        using var _ = p.Rotate(-10, 50, 60);
-        using var ear = Path("M 29 69 C 29 55 37 38 48 27 Q 52 23 55.5 27.5 C 64 38 71.5 55 71 69 Q 50 75 29 69 Z");
-        p.Fill(ear, Brush.Linear(new(34, 30), new(66, 72), Ink.CatLight, Ink.CatDark));
-        p.Outline(ear, Ink.Fine);
-        using var inside = Path("M 37.5 65 C 38 54 43.5 42 51 35 C 58.5 43 63 54 63 65 Q 50 69 37.5 65 Z");
-        p.Fill(inside, Brush.Vertical(SKRect.Create(37, 35, 26, 34), Ink.CatPink.Lighter(0.25f), Ink.CatPink));
-        // Tufts of fur growing over the pink from the ear's base.
-        foreach (var tuft in new[] { "M 41 66 Q 43 58 47 54", "M 50 67 Q 50.5 59 52 55", "M 59 66 Q 57 59 54.5 55.5" })
+        // A left ear, leaning out a little as a cat's does, rising from the crown of the head.
+        using (p.Rotate(-12, 50, 72))
         {
-            using var line = Path(tuft);
-            using var painted = Stroke(line, 1.6f);
-            p.Fill(painted, Ink.CatLight.Lighter(0.3f));
+            using var ear = Path("M 29 76 C 28 60 35 40 47 26 Q 51.5 21.5 55.5 26.5 C 64 38 72 58 71 76 Z");
+            p.Fill(ear, Brush.Linear(new(34, 30), new(66, 72), Ink.CatLight, Ink.CatDark));
+            p.Outline(ear, Ink.Fine);
+            using var inside = Path("M 37.5 74 C 37.5 60 43 45 51 34.5 C 58.5 44 63.5 60 63 74 Z");
+            p.Fill(inside, Brush.Vertical(SKRect.Create(37, 35, 26, 40), Ink.CatPink.Lighter(0.25f), Ink.CatPink));
+            // Tufts of fur growing over the pink from the ear's base.
+            foreach (var tuft in new[] { "M 42 70 Q 43.5 61 47 56", "M 50.5 71 Q 50.5 62 52 57", "M 59 70 Q 57.5 62 55 57.5" })
+            {
+                using var line = Path(tuft);
+                using var painted = Stroke(line, 1.6f);
+                p.Fill(painted, Ink.CatLight.Lighter(0.3f));
+            }
+            p.Outline(inside, Ink.Fine, Ink.CatDark);
         }
-        p.Outline(inside, Ink.Fine, Ink.CatDark);
+        using var crown = Shapes.Circle(46, 124, 56);
+        p.Fill(crown, Brush.Vertical(SKRect.Create(0, 68, 100, 20), Ink.CatLight, Ink.Cat));
+        p.Outline(crown, Ink.Fine);
     }
 
     static void DrawMuzzle(Painter p)

@@ -19,10 +19,7 @@ public static partial class ItemArt
         SKMatrix place;
         using (var silhouette = Silhouette(item)) place = Fit(bounds, silhouette, degrees);
         using var _ = p.Push(place);
-        var light = p.Light;
-        p.Light = light with { ShadowDirection = LocalDirection(p.Local, light.ShadowDirection) };
-        var lit = new Lit(p.Light);
-        try
+        InItemLight(p, lit =>
         {
             switch (item)
             {
@@ -30,8 +27,19 @@ public static partial class ItemArt
                 case Item.BlueBar or Item.RedBar or Item.WhiteBar: DrawBar(p, item, lit, shadow); break;
                 case Item.Barr: DrawPryBar(p, lit, shadow); break;
                 case Item.Switch: DrawSwitch(p, lit, shadow); break;
-                default: throw new ArgumentOutOfRangeException(nameof(item), item, "no drawing for this item");
             }
+        });
+    }
+
+    // Draws with the picture's light turned into the item's own units, so shading and shadows fall true however
+    // the item is turned or squashed.
+    static void InItemLight(Painter p, Action<Lit> draw)
+    {
+        var light = p.Light;
+        p.Light = light with { ShadowDirection = LocalDirection(p.Local, light.ShadowDirection) };
+        try
+        {
+            draw(new Lit(p.Light));
         }
         finally
         {
