@@ -75,13 +75,13 @@ public static partial class ItemArt
         p.Outline(boss, Ink.Fine);
         using var slot = Shapes.Round(45.5f, 35, 9, 18, 4.5f);
         p.Fill(slot, Ink.Line.Alpha(0.55f));
-        using var lever = Path("M 45 44 L 46.5 22 Q 46.8 16 50 16 Q 53.2 16 53.5 22 L 55 44 Q 50 47.5 45 44 Z");
+        using var stem = Path("M 45 44 L 46.5 22 Q 46.8 16 50 16 Q 53.2 16 53.5 22 L 55 44 Q 50 47.5 45 44 Z");
+        using var knob = Shapes.Circle(50, 19.5f, 5.5f);
+        using var lever = stem.Op(knob, SKPathOp.Union);
         p.Shadow(lever, 2.5f, 2, 0.3f);
         p.Fill(lever, lit.Across(new(50, 30), 6, Ink.Paper.Lighter(0.4f), Ink.Paper, Ink.PaperShade.Darker(0.08f)));
-        using var tip = Shapes.Circle(50, 19.5f, 5.5f);
-        p.Fill(tip, Brush.Radial(lit.Toward(new(50, 19.5f), 2.5f), 7, Ink.Paper.Lighter(0.6f), Ink.PaperShade));
+        p.Fill(knob, Brush.Radial(lit.Toward(new(50, 19.5f), 2.5f), 7, Ink.Paper.Lighter(0.6f), Ink.PaperShade));
         p.Outline(lever, Ink.Fine);
-        p.Outline(tip, Ink.Fine);
     }
 
     static readonly SKRect SwitchBody = SKRect.Create(14, 10, 72, 70);
