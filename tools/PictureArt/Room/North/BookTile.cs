@@ -21,19 +21,20 @@ public static class BookTile
         p.Shape(face, Brush.Vertical(new SKRect(0, 10, 0, 90), Ink.Paper, Ink.PaperShade), Ink.Fine);
         // The shelf the book stands on.
         p.Line(new(14, 80), new(86, 80), Ink.HoneyDark, Ink.Weight);
-        var (angle, pivotX) = pose switch
-        {
-            BookPose.LeaningLeft => (-20f, 38f),
-            BookPose.LeaningRight => (20f, 62f),
-            _ => (0f, 50f),
-        };
         if (pose == BookPose.LyingFlat)
         {
-            BookShape(p, new SKRect(22, 60, 78, 79));
+            BookShape(p, new SKRect(17, 54, 83, 79));
             return;
         }
-        using (p.Rotate(angle, pivotX, 79))
-            BookShape(p, new SKRect(pivotX - 11, 22, pivotX + 11, 79));
+        // A leaning book rests on the bottom corner it leans towards.
+        var (angle, left, pivot) = pose switch
+        {
+            BookPose.LeaningLeft => (-20f, 46f, 46f),
+            BookPose.LeaningRight => (20f, 24f, 54f),
+            _ => (0f, 35f, 50f),
+        };
+        using (p.Rotate(angle, pivot, 79))
+            BookShape(p, new SKRect(left, 17, left + 30, 79));
     }
 
     static void BookShape(Painter p, SKRect spine)
@@ -42,10 +43,10 @@ public static class BookTile
         p.Shape(body, Brush.Horizontal(spine, Book.Lighter(0.15f), Book.Darker(0.12f)));
         bool upright = spine.Height > spine.Width;
         if (upright)
-            foreach (var y in new[] { spine.Top + 7, spine.Bottom - 7 })
+            foreach (var y in new[] { spine.Top + 8, spine.Bottom - 8 })
                 p.Line(new(spine.Left + 3, y), new(spine.Right - 3, y), Ink.HoneyLight, Ink.Fine);
         else
-            foreach (var x in new[] { spine.Left + 7, spine.Right - 7 })
+            foreach (var x in new[] { spine.Left + 8, spine.Right - 8 })
                 p.Line(new(x, spine.Top + 3), new(x, spine.Bottom - 3), Ink.HoneyLight, Ink.Fine);
     }
 }

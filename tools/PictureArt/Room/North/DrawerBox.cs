@@ -106,7 +106,18 @@ public static class DrawerBox
     /// <summary>The upper drawer's front in the close-up's units, and its brass plate of letter windows.</summary>
     public static readonly SKRect UpperFront = new(16, 60, 496, 470), UpperPlate = new(126, 188, 400, 416);
 
-    public static readonly SKRect LowerFront = new(10, 20, 502, 420), LowerPlate = new(70, 69, 461, 364);
+    public static readonly SKRect LowerFront = new(40, 36, 472, 402), LowerPlate = new(70, 69, 461, 364);
+
+    /// <summary>The number plate as drawn in <see cref="LowerPlate"/>, kept in proportion.</summary>
+    public static SKRect LowerPlateAsDrawn
+    {
+        get
+        {
+            var scale = MathF.Min(LowerPlate.Width / Locks.NumberPlate.Width, LowerPlate.Height / Locks.NumberPlate.Height);
+            float w = Locks.NumberPlate.Width * scale, h = Locks.NumberPlate.Height * scale;
+            return SKRect.Create(LowerPlate.MidX - w / 2, LowerPlate.MidY - h / 2, w, h);
+        }
+    }
 
     public static void UpperDrawerFront(Painter p)
     {

@@ -122,8 +122,8 @@ public static class HomeworkTray
         using var sheet = Shapes.Rect(0, 0, 200, 140);
         p.Shadow(sheet, 3, 4, 0.3f);
         p.Shape(sheet, Ink.Paper, Ink.Fine);
-        p.TextIn("THE LEVER", new SKRect(50, 9, 150, 25), Ink.Line);
-        p.Line(new(50, 30), new(150, 30), Ink.Line.Alpha(0.4f), Ink.Fine);
+        p.TextIn("THE LEVER", new SKRect(30, 6, 170, 26), Ink.Line);
+        p.Line(new(30, 31), new(170, 31), Ink.Line.Alpha(0.4f), Ink.Fine);
         var pen = Ink.BlueDark;
         // The grille on the right: a frame of slats with a lip at its foot, tipped up as the bar lifts it.
         using (p.Rotate(-8, 176, 112))

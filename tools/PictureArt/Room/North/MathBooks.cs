@@ -14,11 +14,11 @@ public static class MathBooks
 
     static readonly Book[] Books =
     [
-        new("MATH I", Ink.Teal, Ink.Paper, 0.17f, 0.16f, [Ink.StickyBlue, Ink.StickyPink]),
-        new("MATH II", Ink.Teal, Ink.Paper, 0.17f, 0.16f, [Ink.StickyBlue, Ink.StickyYellow]),
-        new("MATH III", Ink.Teal, Ink.Paper, 0.17f, 0.16f, [Ink.StickyYellow, Ink.StickyPink]),
-        new("ENGLISH", Ink.Honey, Ink.WalnutDark, 0.19f, 0.26f, []),
-        new("SCIENCE", Ink.Walnut, Ink.Paper, 0.2f, 0.22f, []),
+        new("MATH I", Ink.Teal, Ink.Paper, 0.18f, 0.16f, [Ink.StickyBlue, Ink.StickyPink]),
+        new("MATH II", Ink.Teal, Ink.Paper, 0.18f, 0.16f, [Ink.StickyBlue, Ink.StickyYellow]),
+        new("MATH III", Ink.Teal, Ink.Paper, 0.18f, 0.16f, [Ink.StickyYellow, Ink.StickyPink]),
+        new("ENGLISH", Ink.Honey, Ink.WalnutDark, 0.2f, 0.26f, []),
+        new("SCIENCE", Ink.Walnut, Ink.Paper, 0.21f, 0.22f, []),
     ];
 
     /// <summary>The row of books filling <paramref name="bounds"/>: the stickies' tops at its top, the books
@@ -53,7 +53,7 @@ public static class MathBooks
             if (lettered)
             {
                 // One letter height for all five titles, so MATH I, II and III read as a series.
-                float size = MathF.Min(w * 0.17f * 0.6f, h * 0.09f);
+                float size = MathF.Min(w * 0.1f, h * 0.09f);
                 using var _ = p.Rotate(-90, spine.MidX, spine.MidY);
                 p.Text(book.Title, spine.MidX, spine.MidY + size * 0.36f, size, book.Letters);
             }

@@ -160,7 +160,7 @@ public static class PenCase
         p.Shape(tri, Plastic);
         using var hole = Shapes.Polygon(box.Left + 22, box.Top + 50, box.Left + 70, box.Bottom - 30, box.Left + 22, box.Bottom - 30);
         p.Shape(hole, Ink.BlueDark, Ink.Fine);
-        float step = (box.Width - 24) / 10;
+        float step = (box.Width - 52) / 10;
         for (int i = 0; i <= 10; i++)
         {
             float x = box.Left + 10 + i * step;
