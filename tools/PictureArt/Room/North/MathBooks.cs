@@ -21,6 +21,9 @@ public static class MathBooks
         new("SCIENCE", Ink.Walnut, Ink.Paper, 0.21f, 0.22f, []),
     ];
 
+    /// <summary>The stickies left to right, as they poke up from MATH I, II and III.</summary>
+    public static IEnumerable<SKColor> Stickies => Books.SelectMany(book => book.Stickies);
+
     /// <summary>The row of books filling <paramref name="bounds"/>: the stickies' tops at its top, the books
     /// standing on its bottom. Laid out in the caller's units, so the lettering keeps its shape.</summary>
     public static void Draw(Painter p, SKRect bounds)

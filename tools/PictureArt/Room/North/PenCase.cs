@@ -19,7 +19,8 @@ public static class PenCase
     public static readonly SKRect Plate = new(96, 196, 416, 308);
 
     static readonly SKColor Body = Ink.Blue.Lighter(0.08f);
-    static readonly SKColor[] ButtonColors = [Ink.StickyYellow, Ink.StickyPink, Ink.StickyBlue];
+    /// <summary>The buttons' colours, left to right (the lock numbers them 1 to 3).</summary>
+    public static readonly SKColor[] ButtonColors = [Ink.StickyYellow, Ink.StickyPink, Ink.StickyBlue];
 
     /// <summary>The lid seen straight from above, its edges at 24–488 × 28–484 of 512 units.</summary>
     public static readonly SKRect LidEdge = new(24, 28, 488, 484);
