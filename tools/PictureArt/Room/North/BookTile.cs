@@ -15,15 +15,17 @@ public static class BookTile
     public static void Draw(Painter p, SKRect bounds, BookPose pose)
     {
         using var _ = p.Within(bounds, 100, 100, uniform: true);
+        // A small tile (on the cover, seen from the desk) keeps fine lines so the brown still reads.
+        bool small = p.Detail * 100 < 80;
         using var rim = Shapes.Round(2, 2, 96, 96, 10);
-        p.Shape(rim, Brush.Vertical(new SKRect(0, 0, 0, 100), Ink.WalnutLight, Ink.Walnut));
+        p.Shape(rim, Brush.Vertical(new SKRect(0, 0, 0, 100), Ink.WalnutLight, Ink.Walnut), small ? Ink.Fine : Ink.Weight);
         using var face = Shapes.Round(10, 10, 80, 80, 6);
-        p.Shape(face, Brush.Vertical(new SKRect(0, 10, 0, 90), Ink.Paper, Ink.PaperShade), Ink.Fine);
+        p.Shape(face, Brush.Vertical(new SKRect(0, 10, 0, 90), Ink.Paper, Ink.PaperShade), small ? 0 : Ink.Fine);
         // The shelf the book stands on.
         p.Line(new(14, 80), new(86, 80), Ink.HoneyDark, Ink.Weight);
         if (pose == BookPose.LyingFlat)
         {
-            BookShape(p, new SKRect(17, 54, 83, 79));
+            BookShape(p, new SKRect(17, 54, 83, 79), small);
             return;
         }
         // A leaning book rests on the bottom corner it leans towards.
@@ -34,14 +36,15 @@ public static class BookTile
             _ => (0f, 35f, 50f),
         };
         using (p.Rotate(angle, pivot, 79))
-            BookShape(p, new SKRect(left, 17, left + 30, 79));
+            BookShape(p, new SKRect(left, 17, left + 30, 79), small);
     }
 
-    static void BookShape(Painter p, SKRect spine)
+    static void BookShape(Painter p, SKRect spine, bool small)
     {
         using var body = Shapes.Round(spine, 2.5f);
-        p.Shape(body, Brush.Horizontal(spine, Book.Lighter(0.15f), Book.Darker(0.12f)));
+        p.Shape(body, Brush.Horizontal(spine, Book.Lighter(0.15f), Book.Darker(0.12f)), small ? Ink.Fine : Ink.Weight);
         bool upright = spine.Height > spine.Width;
+        if (small) return;
         if (upright)
             foreach (var y in new[] { spine.Top + 8, spine.Bottom - 8 })
                 p.Line(new(spine.Left + 3, y), new(spine.Right - 3, y), Ink.HoneyLight, Ink.Fine);

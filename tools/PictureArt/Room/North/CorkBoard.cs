@@ -46,8 +46,6 @@ public static class CorkBoard
         Photo(p, new SKRect(104, 16, 150, 52));
         Pets.SeatCard(p, new SKRect(55, 50, 111, 146), Pet.Puppy);
         Pin(p, 83, 56, paw: true);
-        using var paw = Shapes.Paw(134, 130, 16);
-        p.Fill(paw, Ink.WalnutDark.Alpha(0.55f));
     }
 
     static void Speckles(Painter p)

@@ -14,15 +14,16 @@ public static class DeskLamp
         using var foot = Shapes.Oval(new SKRect(6, 152, 64, 170));
         p.Shadow(foot, 4, 5, 0.3f);
         p.Shape(foot, Brush.Vertical(new SKRect(0, 152, 0, 170), Ink.Teal.Lighter(0.1f), Ink.TealDark));
-        using var lower = Shapes.Polyline(35, 160, 18, 96, 46, 46);
+        using var lower = Shapes.Polyline(35, 160, 16, 98, 40, 44);
         p.Outline(lower, Ink.Weight * 2.6f, Ink.Line);
         p.Outline(lower, Ink.Weight * 1.2f, Ink.Steel);
-        foreach (var (x, y) in new[] { (18f, 96f), (35f, 158f), (46f, 46f) })
+        foreach (var (x, y) in new[] { (16f, 98f), (35f, 158f), (40f, 44f) })
         {
             using var joint = Shapes.Circle(x, y, 4.5f);
             p.Shape(joint, Ink.Steel, Ink.Fine);
         }
-        using (p.Rotate(28, 46, 46))
+        using (p.Translate(-2, -8))
+        using (p.Rotate(-24, 42, 52))
         {
             using var shade = Shapes.Polygon(30, 30, 58, 30, 74, 76, 14, 76);
             p.Shadow(shade, 4, 6, 0.3f);

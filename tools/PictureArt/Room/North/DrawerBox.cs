@@ -76,6 +76,11 @@ public static class DrawerBox
         using var board = Shapes.Round(22, 22, 468, 468, 10);
         p.Shape(board, Brush.Linear(new(22, 22), new(490, 490), Ink.HoneyLight.Sunlit(0.1f), Ink.Honey));
         if (p.Detail * 512 > 150) Surface.Grain(p, new SKRect(26, 26, 486, 486), Ink.Honey, 12, seed: 8);
+        // A painted cubby round the row: the tiles read as books on a shelf.
+        using var cubby = Shapes.Polyline(12, ShelfTop, 12, 196, 500, 196, 500, ShelfTop);
+        p.Outline(cubby, Ink.Weight * 1.6f, Ink.Walnut.Alpha(0.55f));
+        using var back = Shapes.Rect(12, 196, 488, ShelfTop - 196);
+        p.Fill(back, Ink.Walnut.Alpha(0.12f));
         using var shelf = Shapes.Rect(12, ShelfTop, 488, ShelfBottom - ShelfTop);
         p.Shape(shelf, Ink.Walnut, Ink.Fine);
         foreach (var x in new[] { 60f, 452f })

@@ -10,7 +10,7 @@ namespace Mewlark.Tools.PictureArt.Room.North;
 /// </summary>
 public static class Locks
 {
-    public static readonly SKRect LetterPlate = new(56, 60, 456, 424);
+    public static readonly SKRect LetterPlate = new(48, 60, 464, 444);
     public static readonly SKRect NumberPlate = new(44, 130, 468, 400);
 
     /// <summary>The letter windows, left to right (the lock's buttons lie on them).</summary>
@@ -104,9 +104,9 @@ public static class Locks
         switch (part)
         {
             case Part.Ear:
-                using (var ear = Shapes.Blob(28, 74, 44, 24, 52, 18, 74, 70))
-                    p.Shape(ear, Ink.Cat);
-                using (var inner = Shapes.Blob(40, 66, 49, 34, 52, 30, 62, 64))
+                using (var ear = SKPath.ParseSvgPathData("M24 76 Q32 42 50 18 Q68 44 78 74 Q50 84 24 76 Z"))
+                    p.Shape(ear, Brush.Vertical(new SKRect(0, 18, 0, 80), Ink.CatLight, Ink.Cat));
+                using (var inner = SKPath.ParseSvgPathData("M37 68 Q42 48 50 34 Q60 50 66 67 Q51 73 37 68 Z"))
                     p.Fill(inner, Ink.CatPink);
                 break;
             case Part.Muzzle:

@@ -22,7 +22,7 @@ public sealed class Zoom05 : Scene
         Surface.Wall(p, new SKRect(0, 0, 512, 512));
         using (var floor = Shapes.Rect(0, 470, 512, 42))
             p.Fill(floor, Brush.Vertical(new SKRect(0, 470, 0, 512), Ink.WalnutDark, Ink.Walnut));
-        Whiteboard.Draw(p, new SKRect(77, -230, 422, 36));
+        Whiteboard.Draw(p, new SKRect(77, -200, 422, 66));
         using (p.Clip(new SKRect(BoardEdge.Left - 8, 0, 512, 512)))
         {
             float scale = BoardEdge.Height / 145;

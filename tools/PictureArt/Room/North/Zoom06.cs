@@ -22,9 +22,26 @@ public sealed class Zoom06 : Scene
         Surface.Grain(p, new SKRect(0, 96, 512, 512), Ink.Honey, 7, seed: 6);
         p.Line(new(-4, 88), new(516, 88), Ink.HoneyDark, Ink.Weight);
         DeskLamp.Draw(p, new SKRect(304, 294, 387, 472));
+        LoosePencil(p);
         HomeworkTray.Draw(p, Tray, open: on['A']);
         Shell.Sunbeams(p, 0.8f);
         if (!on['A']) p.Tappable("Puzzle02", LidTop);
+    }
+
+    // A pencil and an eraser left on the desk beside the tray.
+    static void LoosePencil(Painter p)
+    {
+        using (p.Rotate(-18, 50, 420))
+        {
+            using var pencil = Shapes.Rect(14, 414, 76, 10);
+            p.Shadow(pencil, 3, 3, 0.3f);
+            p.Shape(pencil, Brush.Vertical(new SKRect(0, 414, 0, 424), Ink.Blue.Lighter(0.2f), Ink.Blue));
+            using var tip = Shapes.Polygon(90, 414, 104, 419, 90, 424);
+            p.Shape(tip, SKColor.Parse("#F1D6A8"), Ink.Fine);
+        }
+        using var eraser = Shapes.Round(34, 452, 36, 18, 4);
+        p.Shadow(eraser, 3, 3, 0.3f);
+        p.Shape(eraser, Ink.Paper);
     }
 
     /// <summary>The lid's top face as the tray draws it here.</summary>
