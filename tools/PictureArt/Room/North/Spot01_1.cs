@@ -35,6 +35,7 @@ public sealed class Spot01_1 : Scene
         DrawerBox.Draw(p, Box, open: on['C']);
         PencilMug.Draw(p, new SKRect(312, 306, 332, 336));
         using (p.Within(Corner, 512, 512)) StudyCorner.Draw(p, caseOpen: on['A']);
+        Wastebasket(p);
         BookcaseSide(p);
         NoticeBoard.Draw(p, Board);
         Shell.Sunbeams(p);
@@ -42,6 +43,19 @@ public sealed class Spot01_1 : Scene
         p.Tappable("Zoom01", new SKRect(0, 240, 123, 392));
         p.Tappable("Zoom05", new SKRect(100, 262, 366, 392));
         p.Tappable("Zoom10", Board);
+    }
+
+    // A little wastepaper basket on the floor by the desk's end.
+    static void Wastebasket(Painter p)
+    {
+        using var basket = Shapes.Polygon(396, 350, 432, 350, 428, 392, 400, 392);
+        p.Shadow(basket, 3, 4, 0.3f);
+        p.Shape(basket, Brush.Horizontal(new SKRect(396, 0, 432, 0), Ink.Teal.Lighter(0.1f), Ink.TealDark));
+        for (int i = 1; i < 4; i++) p.Line(new(396 + i * 9, 352), new(400 + i * 7, 390), Ink.TealDark.Darker(0.2f), Ink.Fine);
+        using var rim = Shapes.Round(394, 347, 40, 6, 2);
+        p.Shape(rim, Ink.Teal.Lighter(0.25f), Ink.Fine);
+        using var paper = Shapes.Blob(404, 347, 412, 340, 420, 343, 418, 349);
+        p.Shape(paper, Ink.Paper, Ink.Fine);
     }
 
     // The east bookcase stands in the far corner; only its walnut side shows, under the board.

@@ -46,8 +46,8 @@ public static class Pets
         using var earLeft = Shapes.Blob(30, 20, 14, 30, 6, 54, 12, 70, 22, 64, 28, 44);
         using var earRight = Shapes.Blob(70, 20, 86, 30, 94, 54, 88, 70, 78, 64, 72, 44);
         foreach (var ear in new[] { earLeft, earRight }) p.Shape(ear, Brush.Vertical(new SKRect(0, 20, 0, 70), PuppyEar, PuppyEar.Darker(0.15f)), weight);
-        using var patch = Shapes.Oval(new SKRect(56, 30, 72, 50));
-        p.Fill(patch, PuppyEar.Lighter(0.25f).Alpha(0.7f));
+        using var patch = Shapes.Blob(52, 40, 62, 32, 72, 38, 72, 52, 62, 56, 54, 50);
+        p.Fill(patch, PuppyEar.Lighter(0.15f).Alpha(0.75f));
         using var muzzle = Shapes.Blob(50, 56, 64, 62, 66, 74, 50, 82, 34, 74, 36, 62);
         p.Shape(muzzle, SKColor.Parse("#F6E6CF"), weight);
         Eyes(p, 38, 62, 46, 5);
