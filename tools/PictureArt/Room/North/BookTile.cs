@@ -19,13 +19,13 @@ public static class BookTile
         bool small = p.Detail * 100 < 80;
         using var rim = Shapes.Round(2, 2, 96, 96, 10);
         p.Shape(rim, Brush.Vertical(new SKRect(0, 0, 0, 100), Ink.WalnutLight, Ink.Walnut), small ? Ink.Fine : Ink.Weight);
-        using var face = Shapes.Round(10, 10, 80, 80, 6);
+        using var face = Shapes.Round(14, 14, 72, 72, 5);
         p.Shape(face, Brush.Vertical(new SKRect(0, 10, 0, 90), Ink.Paper, Ink.PaperShade), small ? 0 : Ink.Fine);
         // The shelf the book stands on.
-        p.Line(new(14, 80), new(86, 80), Ink.HoneyDark, Ink.Weight);
+        p.Line(new(17, 80), new(83, 80), Ink.HoneyDark, Ink.Weight);
         if (pose == BookPose.LyingFlat)
         {
-            BookShape(p, new SKRect(17, 54, 83, 79), small);
+            BookShape(p, new SKRect(19, 55, 81, 79), small);
             return;
         }
         // A leaning book rests on the bottom corner it leans towards.
@@ -36,7 +36,7 @@ public static class BookTile
             _ => (0f, 35f, 50f),
         };
         using (p.Rotate(angle, pivot, 79))
-            BookShape(p, new SKRect(left, 17, left + 30, 79), small);
+            BookShape(p, new SKRect(left, 20, left + 30, 79), small);
     }
 
     static void BookShape(Painter p, SKRect spine, bool small)

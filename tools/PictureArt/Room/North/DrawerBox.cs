@@ -30,8 +30,10 @@ public static class DrawerBox
         using var _ = p.Within(bounds, Width, Height);
         using var body = Shapes.Rect(0, 0, Width, Height);
         p.Shadow(body, 10, 12, 0.32f);
-        using var top = Shapes.Polygon(8, 0, Width - 8, 0, Width, 22, 0, 22);
-        p.Shape(top, Brush.Vertical(new SKRect(0, 0, 0, 22), Ink.HoneyLight.Sunlit(0.2f), Ink.HoneyLight));
+        using var top = Shapes.Polygon(2, 0, Width - 2, 0, Width + 6, 16, -6, 16);
+        p.Shape(top, Brush.Vertical(new SKRect(0, 0, 0, 16), Ink.HoneyLight.Sunlit(0.2f), Ink.HoneyLight));
+        using var lip = Shapes.Round(-6, 15, Width + 12, 9, 3);
+        p.Shape(lip, Brush.Vertical(new SKRect(0, 15, 0, 24), Ink.Honey, Ink.HoneyDark));
         using var front = Shapes.Rect(0, 22, Width, Height - 22);
         Surface.Wood(p, front, Ink.Honey);
         using var plinth = Shapes.Rect(-4, Height - 14, Width + 8, 14);
@@ -55,6 +57,9 @@ public static class DrawerBox
             p.Shadow(cover, 2, 3, 0.25f);
             Surface.Wood(p, cover, Ink.Honey, 0.12f);
             if (p.Detail > 0.5f) Surface.Grain(p, new SKRect(10, 32, Width - 10, Height - 24), Ink.Honey, 8, vertical: true, seed: 4);
+            using var raised = Shapes.Round(20, 42, Width - 40, Height - 76, 6);
+            p.Outline(raised, Ink.Fine, Ink.HoneyDark.Alpha(0.8f));
+            p.Line(new(22, 44), new(Width - 22, 44), Ink.HoneyLight.Lighter(0.3f).Alpha(0.8f), Ink.Fine);
             using var knob = Shapes.Circle(Width - 28, 170, 9);
             p.Shadow(knob, 2, 3, 0.3f);
             Surface.Brass(p, knob);

@@ -35,6 +35,8 @@ public static class HomeworkTray
         using var front = Shapes.Round(BL.X, TopDepth - 6, BR.X - BL.X, Height - TopDepth + 6, 6);
         Surface.Wood(p, front, Ink.HoneyDark, 0.1f);
         Surface.Grain(p, new SKRect(BL.X + 4, TopDepth + 2, BR.X - 4, Height - 3), Ink.HoneyDark, 2, seed: 5);
+        using var grip = Shapes.Round(Width / 2 - 22, TopDepth + 18, 44, 10, 5);
+        p.Shape(grip, Ink.HoneyDark.Darker(0.4f), Ink.Fine);
         if (open)
         {
             using var rim = Shapes.Polygon(TL.X, TL.Y, TR.X, TR.Y, BR.X, BR.Y, BL.X, BL.Y);

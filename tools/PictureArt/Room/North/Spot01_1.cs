@@ -34,6 +34,7 @@ public sealed class Spot01_1 : Scene
         DeskLamp.Draw(p, Lamp);
         DrawerBox.Draw(p, Box, open: on['C']);
         PencilMug.Draw(p, new SKRect(312, 306, 332, 336));
+        PencilMug.Notebook(p, new SKRect(306, 334, 350, 342));
         using (p.Within(Corner, 512, 512)) StudyCorner.Draw(p, caseOpen: on['A']);
         Wastebasket(p);
         BookcaseSide(p);

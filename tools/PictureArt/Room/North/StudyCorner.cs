@@ -29,6 +29,8 @@ public static class StudyCorner
         p.Shape(sideTop, Brush.Vertical(new SKRect(0, 56, 0, 70), Ink.HoneyLight, Ink.Honey));
         using var sideEnd = Shapes.Rect(-4, 70, Post - 10, TopBack - 70);
         p.Shape(sideEnd, Brush.Horizontal(new SKRect(0, 0, Post, 0), Ink.HoneyDark.Darker(0.1f), Ink.HoneyDark));
+        using var endPanel = Shapes.Round(12, 84, Post - 40, TopBack - 100, 4);
+        p.Outline(endPanel, Ink.Fine, Ink.HoneyDark.Darker(0.3f));
         using (p.Clip(new SKRect(-4, -400, Post - 6, 70))) ShapeBoxOnSideboard(p);
         using var post = Shapes.Rect(Post - 3, -400, 6, TopBack + 400);
         p.Fill(post, Brush.Horizontal(new SKRect(Post - 3, 0, Post + 3, 0), Ink.WallShade.Darker(0.12f), Ink.Wall));
