@@ -107,6 +107,12 @@ public static class PenCase
         {
                 using (p.Onto(LidEdge, tl, tr, br, bl)) Lid(p);
         }
+        // Two small steel feet at the front corners and the seam's highlight.
+        foreach (var x in new[] { 60f, Width - 96 })
+        {
+            using var foot = Shapes.Round(x, Height - 6, 36, 8, 3);
+            p.Shape(foot, Ink.SteelDark, Ink.Fine);
+        }
         using var shineEdge = Shapes.Polyline(40, TopDepth + 4, 200, TopDepth + 4);
         p.Outline(shineEdge, Ink.Fine, SKColors.White.Alpha(0.35f));
     }
