@@ -99,10 +99,10 @@ public static class Pets
         Eyes(p, 36, 64, 56, 5.5f);
         using var nose = Shapes.Blob(46, 66, 54, 66, 50, 71);
         p.Fill(nose, Pink.Darker(0.15f));
-        using var mouth = Shapes.Polyline(45, 75, 50, 72, 55, 75);
-        p.Outline(mouth, Ink.Fine);
-        using var teeth = Shapes.Rect(48, 74, 4, 4);
+        using var teeth = Shapes.Rect(48, 75, 4, 4.5f);
         p.Shape(teeth, SKColors.White, Ink.Fine);
+        using var mouth = SKPath.ParseSvgPathData("M43 73 Q46.5 77 50 73 Q53.5 77 57 73");
+        p.Outline(mouth, Ink.Fine);
         if (fine) Cheeks(p, 26, 74, 72);
     }
 
