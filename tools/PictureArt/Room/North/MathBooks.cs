@@ -60,7 +60,27 @@ public static class MathBooks
                 using var _ = p.Rotate(-90, spine.MidX, spine.MidY);
                 p.Text(book.Title, spine.MidX, spine.MidY + size * 0.36f, size, book.Letters);
             }
+            if (lettered) Emblem(p, book, new SKPoint(spine.MidX, spine.Bottom - spine.Height * 0.17f), width * 0.22f);
             x += width;
+        }
+    }
+
+    // A small publisher's mark near the foot of each spine: a plus for the maths series, a letter, a flask.
+    static void Emblem(Painter p, Book book, SKPoint at, float r)
+    {
+        using var disc = Shapes.Circle(at.X, at.Y, r);
+        p.Outline(disc, Ink.Fine, book.Letters.Alpha(0.8f));
+        if (book.Title.StartsWith("MATH"))
+        {
+            p.Line(new(at.X - r * 0.5f, at.Y), new(at.X + r * 0.5f, at.Y), book.Letters, Ink.Weight);
+            p.Line(new(at.X, at.Y - r * 0.5f), new(at.X, at.Y + r * 0.5f), book.Letters, Ink.Weight);
+        }
+        else if (book.Title == "ENGLISH") p.TextIn("A", SKRect.Inflate(new SKRect(at.X, at.Y, at.X, at.Y), r * 0.5f, r * 0.55f), book.Letters);
+        else
+        {
+            using var flask = Shapes.Polygon(at.X - r * 0.15f, at.Y - r * 0.55f, at.X + r * 0.15f, at.Y - r * 0.55f, at.X + r * 0.15f, at.Y - r * 0.1f,
+                at.X + r * 0.5f, at.Y + r * 0.5f, at.X - r * 0.5f, at.Y + r * 0.5f, at.X - r * 0.15f, at.Y - r * 0.1f);
+            p.Fill(flask, book.Letters);
         }
     }
 }
