@@ -28,6 +28,9 @@ public sealed class Spot01_1 : Scene
             p.Fill(westWall, Brush.Horizontal(new SKRect(0, 0, 30, 0), Ink.WallShade.Darker(0.06f), Ink.WallShade));
         PendantLamp.Draw(p, 256, 0, 34, 46);
         Whiteboard.Draw(p, new SKRect(140, 90, 320, 230));
+        // Soft contact shadows on the floor under the furniture.
+        using (var under = Shapes.Oval(new SKRect(96, 384, 380, 404))) p.Shadow(under, 4, 8, 0.3f);
+        using (var under = Shapes.Oval(new SKRect(-20, 384, 132, 404))) p.Shadow(under, 4, 8, 0.3f);
         Rug.Draw(p, new(96, 398), new(396, 398), new(450, 474), new(52, 474));
         Desk.Draw(p, 100, 366, 326, 344, 356, 392);
         HomeworkTray.Draw(p, Tray, open: on['B']);
