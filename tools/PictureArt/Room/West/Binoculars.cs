@@ -11,17 +11,19 @@ public static class Binoculars
 
     /// <summary>Binoculars and tripod filling <paramref name="bounds"/> (kept in proportion), the feet on its
     /// bottom edge.</summary>
-    public static void Draw(Painter p, SKRect bounds)
+    /// <param name="tap">Names the barrels as a tappable thing, when given.</param>
+    public static void Draw(Painter p, SKRect bounds, string? tap = null)
     {
         using var _ = p.Within(bounds, 120, 100, uniform: true);
+        if (tap is not null) p.Tappable(tap, new SKRect(10, 22, 116, 78));
         bool fine = p.Detail > 2;
 
         // Tripod: three splayed legs under a small head.
         using (var foot = Shapes.Oval(SKRect.Create(30, 94, 66, 6))) p.Shadow(foot, 2, 3, 0.3f);
         foreach (var (x, y) in new[] { (36f, 98f), (88f, 98.5f), (64f, 99f) })
         {
-            p.Line(new(63, 72), new(x, y), Ink.Line, Ink.Weight + 1.6f);
-            p.Line(new(63, 72), new(x, y), Tripod, Ink.Weight);
+            using var leg = Shapes.Polygon(62, 72, 64.5f, 72, x + 1, y, x - 1, y);
+            p.Shape(leg, Tripod, Ink.Fine);
         }
         using (var column = Shapes.Round(59, 62, 8, 14, 2)) p.Shape(column, Tripod);
 
@@ -52,6 +54,9 @@ public static class Binoculars
         p.Shadow(body, 3, 4, 0.25f);
         p.Shape(body, Brush.Linear(top, bottom, [Ink.Blue.Lighter(0.3f).Sunlit(0.2f), Ink.Blue, Ink.BlueDark],
             [0, 0.45f, 1]));
+        if (fine)
+            p.Line(new(from.X + 6 - n.X * rFrom * 0.6f, from.Y - n.Y * rFrom * 0.6f), new(to.X - 30 - n.X * rTo * 0.6f, to.Y - n.Y * rTo * 0.6f - 2),
+                SKColors.White.Alpha(0.45f), Ink.Weight);
         // The objective's rim at the far end.
         using (p.Rotate(angle, from.X, from.Y))
         using (var rim = Shapes.Round(from.X - 1, from.Y - rFrom, 7, rFrom * 2, 3))
@@ -60,12 +65,15 @@ public static class Binoculars
         using (p.Rotate(angle, to.X, to.Y))
         {
             using (var grip = Shapes.Rect(to.X - 26, to.Y - rTo, 12, rTo * 2)) p.Shape(grip, Ink.BlueDark.Darker(0.2f), Ink.Fine);
-            using var cup = Shapes.Oval(SKRect.Create(to.X - rTo * 0.45f, to.Y - rTo, rTo * 0.9f, rTo * 2));
+            float r = rTo * 0.72f, end = to.X + 7;
+            using (var tube = Shapes.Rect(to.X - 2, to.Y - r, end - to.X + 2, r * 2)) p.Shape(tube, Brush.Vertical(SKRect.Create(0, to.Y - r, 0, r * 2), SKColor.Parse("#4A4440"), SKColor.Parse("#24201E")), Ink.Fine);
+            using (var face = Shapes.Oval(SKRect.Create(to.X - rTo * 0.45f, to.Y - rTo, rTo * 0.9f, rTo * 2))) p.Shape(face, Ink.BlueDark, Ink.Fine);
+            using var cup = Shapes.Oval(SKRect.Create(end - r * 0.45f, to.Y - r, r * 0.9f, r * 2));
             p.Shape(cup, SKColor.Parse("#2E2A28"));
             if (fine)
             {
-                using var glass = Shapes.Oval(SKRect.Create(to.X - rTo * 0.25f, to.Y - rTo * 0.6f, rTo * 0.5f, rTo * 1.2f));
-                p.Fill(glass, Brush.Radial(new(to.X - 1, to.Y - rTo * 0.3f), rTo, Ink.Glass.Mix(Ink.Blue, 0.4f), SKColor.Parse("#1E2430")));
+                using var glass = Shapes.Oval(SKRect.Create(end - r * 0.25f, to.Y - r * 0.6f, r * 0.5f, r * 1.2f));
+                p.Fill(glass, Brush.Radial(new(end - 1, to.Y - r * 0.3f), r, Ink.Glass.Mix(Ink.Blue, 0.4f), SKColor.Parse("#1E2430")));
             }
         }
     }

@@ -19,6 +19,9 @@ public static class CatPoster
             p.Shadow(sheet, 4, 6, 0.25f);
             p.Shape(sheet, Brush.Vertical(new SKRect(0, 0, 0, Height), SKColor.Parse("#FFF6DE"), SKColor.Parse("#F5E6C4")));
         }
+        if (fine)
+            foreach (var x in new[] { 6f, Width - 6 })
+                using (var pin = Shapes.Circle(x, 38, 3)) p.Shape(pin, Ink.TealDark, Ink.Fine);
         using (var band = Shapes.Rect(0, 0, Width, 30)) p.Fill(band, Brush.Horizontal(new SKRect(0, 0, Width, 0), SKColor.Parse("#2F6F8F"), SKColor.Parse("#3F8CA8")));
         if (fine) p.TextIn("PARTS OF A CAT", new SKRect(40, 6, Width - 40, 24), Ink.Paper);
         else using (var title = Shapes.Rect(80, 12, 140, 6)) p.Fill(title, Ink.Paper.Alpha(0.8f));
@@ -29,24 +32,26 @@ public static class CatPoster
         var whisker = new SKPoint(118, 119);
         (SKPoint Centre, SKPoint To, int Dots, string Word, Action<Painter> Part)[] callouts =
         [
-            (new(50, 64), ear, 1, "EAR", EarPart),
-            (new(250, 92), nose, 2, "MUZZLE", MuzzlePart),
-            (new(50, 134), whisker, 3, "WHISKER", WhiskerPart),
+            (new(46, 60), ear, 1, "EAR", EarPart),
+            (new(254, 94), nose, 2, "MUZZLE", MuzzlePart),
+            (new(46, 128), whisker, 3, "WHISKER", WhiskerPart),
         ];
         foreach (var c in callouts) p.Line(c.Centre, c.To, Ink.Line, Ink.Fine);
 
-        Cat(p);
+        using (var sheet = Shapes.Rect(0, 30, Width, Height - 30))
+        using (p.Clip(sheet))
+            Cat(p);
         foreach (var c in callouts)
         {
             using (var target = Shapes.Circle(c.To.X, c.To.Y, 3)) p.Fill(target, Ink.Line);
-            Callout(p, c.Centre, 25, c.Part);
+            Callout(p, c.Centre, 22, c.Part);
             if (!fine) continue;
-            float y = c.Centre.Y + 44;
-            float textWidth = c.Word.Length * 7.6f, dotsWidth = c.Dots * 9;
+            float y = c.Centre.Y + 40;
+            float textWidth = c.Word.Length * 7f, dotsWidth = c.Dots * 8;
             float x = c.Centre.X - (textWidth + dotsWidth + 4) / 2;
             for (int i = 0; i < c.Dots; i++)
-                using (var dot = Shapes.Circle(x + 4 + i * 9, y - 5.5f, 3.6f)) p.Fill(dot, Ink.Line);
-            p.Text(c.Word, x + dotsWidth + 4, y, 15, Ink.Line, TextAlign.Left);
+                using (var dot = Shapes.Circle(x + 4 + i * 8, y - 5, 3.2f)) p.Fill(dot, Ink.Line);
+            p.Text(c.Word, x + dotsWidth + 4, y, 14, Ink.Line, TextAlign.Left);
         }
     }
 
@@ -103,7 +108,7 @@ public static class CatPoster
     static void Cat(Painter p)
     {
         var coat = Brush.Radial(new(135, 80), 90, [Ink.CatLight, Ink.Cat, Ink.CatDark], [0, 0.6f, 1]);
-        using (var shoulders = Shapes.Blob(90, 184, 100, 140, 150, 124, 200, 140, 210, 184)) p.Shape(shoulders, coat);
+        using (var shoulders = Shapes.Blob(102, 184, 108, 144, 150, 126, 192, 144, 198, 184)) p.Shape(shoulders, coat);
         foreach (var side in new[] { -1f, 1f })
         {
             using var ear = Shapes.Polygon(150 + side * 40, 86, 150 + side * 26, 46, 150 + side * 10, 70);
@@ -111,7 +116,7 @@ public static class CatPoster
             using var inner = Shapes.Polygon(150 + side * 33, 80, 150 + side * 26, 56, 150 + side * 17, 72);
             p.Fill(inner, Ink.CatPink);
         }
-        using (var head = Shapes.Blob(150, 62, 188, 80, 194, 110, 172, 136, 150, 140, 128, 136, 106, 110, 112, 80)) p.Shape(head, coat);
+        using (var head = Shapes.Blob(150, 66, 182, 74, 196, 100, 186, 126, 150, 140, 114, 126, 104, 100, 118, 74)) p.Shape(head, coat);
         foreach (var side in new[] { -1f, 1f })
         {
             using var eye = Shapes.Oval(SKRect.Create(150 + side * 20 - 8, 92, 16, 12));

@@ -67,11 +67,42 @@ public static class LockBox
             using var rim = Shapes.Rect(SKRect.Inflate(Door, -14, -14));
             p.Outline(rim, Ink.Fine, Ink.BlueDark);
             // Two spring clips hold the calculator.
-            var calc = new SKRect(Door.Left + 46, Door.Top + 70, Door.Right - 46, Door.Bottom - 50);
+            var calc = SKRect.Create(Door.Left + 46, Door.Top + 96, 196, 294);
             Calculator.Draw(p, calc);
-            foreach (var x in new[] { calc.Left + 40, calc.Right - 70 })
+            foreach (var x in new[] { calc.Left + 36, calc.Right - 66 })
                 using (var clip = Shapes.Round(x, calc.Top - 16, 30, 30, 5)) p.Shape(clip, Ink.Steel);
         }
+    }
+
+    /// <summary>The box's front face on, in <see cref="Door"/>'s units: the metal body round the door and the door
+    /// shut, or swung open to the left (its inside face reaching to <paramref name="openTo"/>) over the dark inside.</summary>
+    public static void Front(Painter p, bool open, float openTo = -96, bool wells = false)
+    {
+        using (var body = Shapes.Round(Body, 22))
+        {
+            p.Shadow(body, 10, 14, 0.3f);
+            p.Shape(body, Brush.Linear(new(Body.Left, Body.Top), new(Body.Right, Body.Bottom),
+                [Ink.Blue.Lighter(0.1f).Sunlit(0.15f), Ink.Blue.Darker(0.05f), Ink.BlueDark.Darker(0.1f)], [0, 0.5f, 1]));
+        }
+        using (var seam = Shapes.Round(SKRect.Inflate(Door, 7, 7), 14)) p.Shape(seam, Ink.BlueDark.Darker(0.3f));
+        if (!open)
+        {
+            DoorFace(p, wells);
+            foreach (var y in new[] { Door.Top + 70, Door.Bottom - 70 })
+                using (var hinge = Shapes.Round(Door.Left - 10, y - 22, 12, 44, 4)) p.Shape(hinge, Ink.Steel, Ink.Fine);
+            return;
+        }
+        // The inside: dark walls, lighter floor with a few papers, the hinge side in shade.
+        var inside = SKRect.Inflate(Door, -4, -4);
+        using (var well = Shapes.Round(inside, 8)) p.Fill(well, Brush.Vertical(inside, SKColor.Parse("#1F2630"), SKColor.Parse("#35404E")));
+        using (var floor = Shapes.Polygon(inside.Left + 30, inside.Bottom - 110, inside.Right - 30, inside.Bottom - 110, inside.Right, inside.Bottom, inside.Left, inside.Bottom))
+            p.Fill(floor, Brush.Vertical(SKRect.Create(0, inside.Bottom - 110, 0, 110), SKColor.Parse("#3E4A5A"), SKColor.Parse("#53606E")));
+        using (var papers = Shapes.Polygon(inside.Left + 50, inside.Bottom - 60, inside.Right - 70, inside.Bottom - 80, inside.Right - 40, inside.Bottom - 20, inside.Left + 30, inside.Bottom - 10))
+            p.Shape(papers, Ink.PaperShade.Darker(0.35f), Ink.Fine);
+        using (var sheet = Shapes.Polygon(inside.Left + 80, inside.Bottom - 90, inside.Right - 110, inside.Bottom - 100, inside.Right - 90, inside.Bottom - 50, inside.Left + 60, inside.Bottom - 40))
+            p.Shape(sheet, Ink.PaperShade.Darker(0.25f), Ink.Fine);
+        float grow = (Door.Left - openTo) * 0.12f;
+        OpenDoor(p, new(Door.Left, Door.Top), new(Door.Left, Door.Bottom), new(openTo, Door.Top - grow), new(openTo, Door.Bottom + grow));
     }
 
     /// <summary>The door's face, drawn in <see cref="Door"/>'s units: frame, sign strip, display, keys.</summary>

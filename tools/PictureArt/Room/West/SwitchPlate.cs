@@ -68,8 +68,8 @@ public static class SwitchPlate
 
     /// <summary>The bounds of the switch, plug and lever, when plugged in with its lever up or down.</summary>
     public static SKRect SwitchBounds(bool up) => up
-        ? new SKRect(Socket.Left, Pivot.Y - 92, Socket.Right, Socket.Bottom)
-        : new SKRect(Socket.Left, Socket.Top, Socket.Right, Pivot.Y + 92);
+        ? new SKRect(Socket.Left, Pivot.Y - 86, Socket.Right, Socket.Bottom)
+        : new SKRect(Socket.Left, Socket.Top, Socket.Right, Pivot.Y + 86);
 
     // The switch plugged in: its square cream plug fills the socket, the lever on its round boss.
     static void Switch(Painter p, bool up)
@@ -81,7 +81,7 @@ public static class SwitchPlate
             p.Shape(face, Brush.Linear(new(plug.Left, plug.Top), new(plug.Right, plug.Bottom), Ink.Paper, Ink.PaperShade.Darker(0.08f)));
         }
         using (var boss = Shapes.Circle(Pivot.X, Pivot.Y, 26)) p.Shape(boss, Brush.Radial(new(Pivot.X - 8, Pivot.Y - 8), 32, Ink.Paper, Ink.PaperShade.Darker(0.1f)));
-        float tipY = up ? Pivot.Y - 88 : Pivot.Y + 88;
+        float tipY = up ? Pivot.Y - 68 : Pivot.Y + 68;
         using var lever = new SKPath();
         lever.MoveTo(Pivot.X - 14, Pivot.Y);
         lever.LineTo(Pivot.X - 17, tipY);

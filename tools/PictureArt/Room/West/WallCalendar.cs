@@ -58,7 +58,7 @@ public static class WallCalendar
             var cell = Cell(day);
             using var ring = new SKPath();
             ring.AddOval(SKRect.Inflate(cell, 1.5f, 0.5f));
-            using (p.Rotate(-8, cell.MidX, cell.MidY)) p.Outline(ring, Ink.Weight * 1.3f, Ink.MarkerRed);
+            using (p.Rotate(-8, cell.MidX, cell.MidY)) p.Outline(ring, MathF.Max(Ink.Weight * 1.3f, 1.3f * p.Detail), Ink.MarkerRed);
         }
     }
 
@@ -72,7 +72,8 @@ public static class WallCalendar
             [
                 (30, 44, 26, -20, "#D9783A"), (74, 66, 30, 25, "#C9A24A"), (118, 40, 24, 60, "#B9552F"),
                 (156, 70, 28, -40, "#E0933E"), (52, 90, 22, 80, "#A8652F"), (170, 30, 20, 10, "#D06A32"),
-                (100, 96, 24, -70, "#C98A3A"),
+                (100, 96, 24, -70, "#C98A3A"), (136, 16, 22, 35, "#C9A24A"), (8, 80, 24, -50, "#E0933E"),
+                (92, 22, 18, 100, "#D9783A"), (150, 100, 26, 20, "#B9552F"), (14, 14, 20, 70, "#A8652F"),
             ];
             foreach (var (x, y, s, turn, color) in leaves)
             {

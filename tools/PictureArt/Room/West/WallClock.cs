@@ -51,7 +51,7 @@ public static class WallClock
     {
         using (p.Rotate(degrees, 100, 100))
         {
-            using var stem = Shapes.Round(100 - halfWidth, 100 - length + (triangle ? 6 : 4), halfWidth * 2, length + 8, halfWidth);
+            using var stem = Shapes.Round(100 - halfWidth, 100 - length, halfWidth * 2, length + 12, halfWidth);
             p.Shadow(stem, 3, 3, 0.3f);
             using var tip = triangle
                 ? Shapes.Polygon(100, 100 - length - 12, 110, 100 - length + 6, 90, 100 - length + 6)

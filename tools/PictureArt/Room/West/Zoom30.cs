@@ -1,0 +1,128 @@
+using Mewlark.Core.World;
+using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Drawing;
+using SkiaSharp;
+
+namespace Mewlark.Tools.PictureArt.Room.West;
+
+/// <summary>Through the binoculars: two overlapping circles in the dark. With the blinds down, soft warm slats;
+/// A (blinds up): the window of the house opposite, a bookcase behind it and four cream china cat dolls on its
+/// top shelf — lying, sitting, standing arched, one paw raised.</summary>
+public sealed class Zoom30 : Scene
+{
+    public override StateImage Picture => StateImage.Zoom30;
+
+    public override Light Light => Light.West;
+
+    static readonly SKColor China = SKColor.Parse("#F3E7CF");
+
+    public override void Draw(Painter p, Layers on)
+    {
+        using (var dark = Shapes.Rect(-4, -4, 520, 520)) p.Fill(dark, SKColor.Parse("#15110E"));
+        using var view = new SKPath();
+        view.AddCircle(176, 256, 178);
+        view.AddCircle(336, 256, 178);
+        using var lens = view.Simplify() ?? new SKPath(view);
+        using (p.Clip(lens))
+        {
+            if (on['A']) Opposite(p);
+            else Slats(p);
+            // The lens darkens towards its rim.
+            foreach (var (cx, other) in new[] { (176f, 336f), (336f, 176f) })
+            {
+                using var own = Shapes.Circle(cx, 256, 180);
+                using var beside = Shapes.Circle(other, 256, 178);
+                using var rim = own.Op(beside, SKPathOp.Difference);
+                p.Fill(rim, Brush.Radial(new(cx, 256), 180, [SKColors.Black.Alpha(0), SKColors.Black.Alpha(0), SKColors.Black.Alpha(0.45f)], [0, 0.78f, 1]));
+            }
+        }
+    }
+
+    // The blinds seen much too close: broad blurred slats with bright gaps.
+    static void Slats(Painter p)
+    {
+        using (var glow = Shapes.Rect(-4, -4, 520, 520)) p.Fill(glow, Ink.Sunlight.Lighter(0.3f));
+        for (int i = -1; i < 6; i++)
+        {
+            float y = 20 + i * 88;
+            using var slat = Shapes.Polygon(-10, y, 522, y + 30, 522, y + 96, -10, y + 66);
+            p.Fill(slat, Brush.Vertical(SKRect.Create(0, y, 0, 96), Ink.Paper.Sunlit(0.5f), Ink.PaperShade.Sunlit(0.3f).Darker(0.1f)));
+        }
+        using (var haze = Shapes.Rect(-4, -4, 520, 520)) p.Fill(haze, Ink.Sunlight.Alpha(0.25f));
+    }
+
+    static void Opposite(Painter p)
+    {
+        // The house across the lane: brick-warm wall, a window frame, and behind the glass a bookcase.
+        using (var sky = Shapes.Rect(-4, -4, 520, 520)) p.Fill(sky, Brush.Vertical(new SKRect(0, 0, 0, 512), SKColor.Parse("#D8A27A"), SKColor.Parse("#C08260")));
+        for (int row = 0; row < 16; row++)
+            p.Line(new(-4, row * 34), new(516, row * 34), SKColor.Parse("#A86C4E").Alpha(0.5f), Ink.Fine);
+        var frame = new SKRect(36, 70, 476, 460);
+        using (var outer = Shapes.Rect(frame)) p.Shape(outer, Ink.Paper);
+        var glass = SKRect.Inflate(frame, -18, -18);
+        using (var room = Shapes.Rect(glass)) p.Fill(room, Brush.Vertical(glass, SKColor.Parse("#5E4A3C"), SKColor.Parse("#3E3028")));
+        // The bookcase behind the glass, its top shelf at the dolls' feet.
+        var shelf = 250f;
+        using (var carcass = Shapes.Rect(70, 110, 372, 350)) p.Shape(carcass, Brush.Vertical(SKRect.Create(0, 110, 0, 350), Ink.WalnutLight, Ink.WalnutDark));
+        using (var back = Shapes.Rect(84, 124, 344, shelf - 124)) p.Fill(back, Ink.WalnutDark.Darker(0.2f));
+        using (var board = Shapes.Rect(78, shelf, 356, 12)) p.Shape(board, Ink.WalnutLight);
+        using (var lower = Shapes.Rect(84, shelf + 12, 344, 170)) p.Fill(lower, Ink.WalnutDark.Darker(0.25f));
+        string[] spines = ["#5F7FA8", "#B98042", "#4F9A94", "#E8BD82", "#7A4E2D", "#A9B5C1", "#C99A6B", "#5F7FA8", "#D9A25F", "#4F9A94"];
+        for (int i = 0; i < spines.Length; i++)
+            using (var book = Shapes.Rect(92 + i * 33, shelf + 40 + i % 3 * 10, 28, 130 - i % 3 * 10)) p.Shape(book, SKColor.Parse(spines[i]), Ink.Fine);
+
+        Doll(p, 0, new SKPoint(128, shelf));
+        Doll(p, 1, new SKPoint(212, shelf));
+        Doll(p, 2, new SKPoint(300, shelf));
+        Doll(p, 3, new SKPoint(388, shelf));
+
+        using (var shine = Shapes.Polygon(glass.Left, glass.Top + 60, glass.Left + 80, glass.Top, glass.Left + 130, glass.Top, glass.Left, glass.Top + 130))
+            p.Fill(shine, SKColors.White.Alpha(0.12f));
+    }
+
+    /// <summary>A cream china cat doll standing on <paramref name="foot"/>: 0 lying (a loaf), 1 sitting, 2 standing
+    /// with its back arched, 3 sitting with one paw raised.</summary>
+    static void Doll(Painter p, int pose, SKPoint foot)
+    {
+        float x = foot.X, y = foot.Y;
+        using var body = pose switch
+        {
+            0 => Shapes.Blob(x - 36, y, x - 34, y - 22, x - 10, y - 30, x + 18, y - 28, x + 36, y - 16, x + 34, y),
+            1 => Shapes.Blob(x - 20, y, x - 22, y - 30, x - 10, y - 58, x + 10, y - 60, x + 20, y - 30, x + 22, y),
+            2 => Shapes.Blob(x - 34, y - 26, x - 12, y - 52, x + 16, y - 50, x + 34, y - 26, x + 30, y - 18, x - 30, y - 18),
+            _ => Shapes.Blob(x - 20, y, x - 22, y - 30, x - 10, y - 58, x + 10, y - 60, x + 20, y - 30, x + 22, y),
+        };
+        var (hx, hy) = pose switch
+        {
+            0 => (x - 26, y - 34f),
+            1 => (x, y - 70f),
+            2 => (x - 36, y - 40f),
+            _ => (x - 2, y - 70f),
+        };
+        var brush = Brush.Radial(new(x - 16, y - 50), 80, China.Lighter(0.3f), China.Darker(0.12f));
+        if (pose == 2)
+            foreach (var lx in new[] { x - 28, x - 18, x + 20, x + 30 })
+                using (var leg = Shapes.Round(lx - 4, y - 26, 8, 26, 4)) p.Shape(leg, brush);
+        // Tail.
+        using (var tail = new SKPath())
+        {
+            if (pose == 2) { tail.MoveTo(x + 32, y - 30); tail.CubicTo(x + 50, y - 44, x + 46, y - 70, x + 38, y - 76); }
+            else if (pose == 0) { tail.MoveTo(x + 30, y - 4); tail.CubicTo(x + 44, y - 2, x + 42, y + 2, x + 20, y + 1); }
+            else { tail.MoveTo(x + 18, y - 4); tail.CubicTo(x + 40, y - 2, x + 40, y - 26, x + 32, y - 36); }
+            p.Outline(tail, Ink.Weight + 5, Ink.Line);
+            p.Outline(tail, Ink.Weight + 2, China);
+        }
+        p.Shape(body, brush);
+        if (pose == 3)
+        {
+            using var paw = Shapes.Round(x + 10, y - 78, 11, 40, 5.5f);
+            using (p.Rotate(18, x + 15, y - 40)) p.Shape(paw, brush);
+        }
+        using (var head = Shapes.Circle(hx, hy, 17)) p.Shape(head, brush);
+        foreach (var side in new[] { -1f, 1f })
+            using (var ear = Shapes.Polygon(hx + side * 15, hy - 4, hx + side * 12, hy - 24, hx + side * 3, hy - 14)) p.Shape(ear, brush);
+        foreach (var side in new[] { -1f, 1f })
+            using (var eye = Shapes.Circle(hx + side * 6, hy - 2, 2)) p.Fill(eye, Ink.Line);
+        using (var nose = Shapes.Polygon(hx - 2.5f, hy + 4, hx + 2.5f, hy + 4, hx, hy + 7)) p.Fill(nose, Ink.CatPink);
+    }
+}
