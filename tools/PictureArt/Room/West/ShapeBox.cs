@@ -1,6 +1,4 @@
-using Mewlark.Core.World;
 using Mewlark.Tools.PictureArt.Drawing;
-using Mewlark.Tools.PictureArt.Room.Objects;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.West;
@@ -61,25 +59,19 @@ public static class ShapeBox
         }
     }
 
-    /// <summary>The open box from above: the lid slid back to a strip at the far edge, cream felt inside with the
-    /// switch on it unless taken. Drawn in <see cref="Lid"/>'s units.</summary>
-    public static void OpenFace(Painter p, bool switchTaken, Action<SKRect>? switchDrawn = null)
+    /// <summary>The open box from above: the lid slid back to a strip at the far edge, cream felt inside. Drawn in
+    /// <see cref="Lid"/>'s units; what lies on the felt is drawn over it by the caller.</summary>
+    public static void OpenFace(Painter p)
     {
         using (var walls = Shapes.Round(Lid, 12)) p.Shape(walls, Brush.Vertical(Lid, Ink.WalnutDark, Ink.Walnut));
-        var felt = SKRect.Inflate(Lid, -26, -24);
-        felt.Top += 40;
+        var felt = new SKRect(Lid.Left + 24, Lid.Top + 40, Lid.Right - 24, Lid.Bottom - 22);
         using (var bed = Shapes.Round(felt, 8))
             p.Shape(bed, Brush.Radial(new(felt.MidX - 60, felt.MidY - 40), felt.Width * 0.7f, Ink.Paper.Sunlit(0.2f), Ink.PaperShade.Darker(0.12f)));
-        // Shade cast by the near wall of the box into its inside.
+        // Shade cast into the box by its walls on the light's side and under the lid.
         using (var shade = Shapes.Rect(felt.Left, felt.Top, 34, felt.Height)) p.Fill(shade, Brush.Horizontal(SKRect.Create(felt.Left, 0, 34, 0), Ink.Shadow.Alpha(0.25f), Ink.Shadow.Alpha(0)));
-        using (var strip = Shapes.Round(Lid.Left, Lid.Top - 4, Lid.Width, 52, 10))
-        {
-            p.Shadow(strip, 6, 8, 0.35f);
-            p.Shape(strip, Brush.Vertical(SKRect.Create(0, Lid.Top - 4, 0, 52), Ink.WalnutLight.Sunlit(0.3f), Ink.Walnut));
-        }
-        if (switchTaken) return;
-        var place = new SKRect(felt.MidX - 128, felt.MidY - 118, felt.MidX + 128, felt.MidY + 138);
-        ItemArt.Draw(p, place, Item.Switch);
-        switchDrawn?.Invoke(place);
+        using (var under = Shapes.Rect(felt.Left, felt.Top, felt.Width, 30)) p.Fill(under, Brush.Vertical(SKRect.Create(0, felt.Top, 0, 30), Ink.Shadow.Alpha(0.3f), Ink.Shadow.Alpha(0)));
+        using var strip = Shapes.Round(Lid.Left, Lid.Top - 4, Lid.Width, 36, 10);
+        p.Shadow(strip, 6, 8, 0.35f);
+        p.Shape(strip, Brush.Vertical(SKRect.Create(0, Lid.Top - 4, 0, 36), Ink.WalnutLight.Sunlit(0.3f), Ink.Walnut));
     }
 }

@@ -69,7 +69,8 @@ public static class TreatSafe
             using (var hole = SlotShape(slot))
                 p.Shape(hole, Brush.Vertical(slot, SKColor.Parse("#241812"), SKColor.Parse("#4A3426")), Ink.Fine);
             if (!seated) continue;
-            ItemArt.Draw(p, slot, Bars[i]);
+            // Seated, a bar is drawn as the item is: lying lengthwise across a square as wide as its slot.
+            ItemArt.Draw(p, new SKRect(slot.Left, slot.MidY - slot.Width / 2, slot.Right, slot.MidY + slot.Width / 2), Bars[i]);
         }
         if (!seated) return;
         for (int i = 0; i < 4; i++)
