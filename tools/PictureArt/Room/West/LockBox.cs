@@ -32,26 +32,28 @@ public static class LockBox
     public static readonly SKRect SignStrip = SKRect.Create(176, 36, 160, 28);
 
     /// <summary>The small box seen from the room, a little from above and to the left, filling <paramref name="bounds"/>
-    /// (42 × 33 of its units); opened, the door hangs open to the left, beyond the box.</summary>
+    /// (26 × 33 of its units); opened, the door hangs open to the left, beyond the box.</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
-        using var _ = p.Within(bounds, 42, 33);
-        using (var body = Shapes.Rect(0, 6, 36, 27)) p.Shadow(body, 2, 2.5f, 0.3f);
-        using (var top = Shapes.Polygon(0, 6, 36, 6, 41, 1.5f, 5, 1.5f))
-            p.Shape(top, Brush.Horizontal(new SKRect(0, 0, 41, 0), Ink.Blue.Lighter(0.35f).Sunlit(0.3f), Ink.Blue.Lighter(0.1f)));
-        using (var side = Shapes.Polygon(36, 6, 41, 1.5f, 41, 28.5f, 36, 33)) p.Shape(side, Ink.BlueDark.Darker(0.1f));
-        using (var front = Shapes.Rect(0, 6, 36, 27))
-            p.Shape(front, Brush.Horizontal(new SKRect(0, 0, 36, 0), Ink.Blue.Lighter(0.12f).Sunlit(0.15f), Ink.BlueDark));
+        using var _ = p.Within(bounds, 26, 33);
+        using (var body = Shapes.Rect(0, 6, 20, 27)) p.Shadow(body, 2, 2.5f, 0.3f);
+        using (var top = Shapes.Polygon(0, 6, 20, 6, 25, 1.5f, 5, 1.5f))
+            p.Shape(top, Brush.Horizontal(new SKRect(0, 0, 25, 0), Ink.Blue.Lighter(0.35f).Sunlit(0.3f), Ink.Blue.Lighter(0.1f)));
+        using (var side = Shapes.Polygon(20, 6, 25, 1.5f, 25, 28.5f, 20, 33)) p.Shape(side, Ink.BlueDark.Darker(0.1f));
+        using (var front = Shapes.Rect(0, 6, 20, 27))
+            p.Shape(front, Brush.Horizontal(new SKRect(0, 0, 20, 0), Ink.Blue.Lighter(0.12f).Sunlit(0.15f), Ink.BlueDark));
         // The door's face maps onto the front, inset by the frame.
-        var face = new SKRect(3.5f, 8.5f, 32.5f, 31);
+        var face = new SKRect(2, 8, 18, 31);
         if (!open)
         {
             using (p.Within(face, Door)) DoorFace(p);
             return;
         }
-        using (var inside = Shapes.Rect(face)) p.Fill(inside, Brush.Vertical(face, Ink.BlueDark.Darker(0.55f), Ink.BlueDark.Darker(0.35f)));
-        using (var papers = Shapes.Polygon(6, 27, 24, 25.5f, 30, 31, 6, 31)) p.Shape(papers, Ink.PaperShade.Darker(0.35f), Ink.Fine);
-        OpenDoor(p, new(face.Left, face.Top), new(face.Left, face.Bottom), new(-12, face.Top - 2.5f), new(-12, face.Bottom + 2.5f));
+        using (var inside = Shapes.Rect(face)) p.Fill(inside, Brush.Vertical(face, SKColor.Parse("#1F2630"), SKColor.Parse("#35404E")));
+        using (var floor = Shapes.Polygon(face.Left + 2, face.Bottom - 5, face.Right - 2, face.Bottom - 5, face.Right, face.Bottom, face.Left, face.Bottom))
+            p.Fill(floor, SKColor.Parse("#4A5666"));
+        using (var papers = Shapes.Polygon(4, 29, 14, 27.5f, 16, 30.5f, 3.5f, 31)) p.Fill(papers, Ink.PaperShade.Darker(0.35f));
+        OpenDoor(p, new(face.Left, face.Top), new(face.Left, face.Bottom), new(-9, face.Top - 2), new(-9, face.Bottom + 2));
     }
 
     /// <summary>The door swung open: its inside face between the hinge edge and the free edge, with the
@@ -108,7 +110,7 @@ public static class LockBox
     /// <summary>The door's face, drawn in <see cref="Door"/>'s units: frame, sign strip, display, keys.</summary>
     public static void DoorFace(Painter p, bool wells = false)
     {
-        bool fine = p.Detail > 0.6f;
+        bool fine = p.Detail > 0.5f;
         using (var door = Shapes.Round(Door, 10))
         {
             p.Shape(door, Brush.Linear(new(Door.Left, Door.Top), new(Door.Right, Door.Bottom),

@@ -39,8 +39,10 @@ public static class Sideboard
 
         // The walnut top: surface, then its thick front edge.
         using var top = Shapes.Polygon(left, back, right, back, r, front, l, front);
-        var topBox = new SKRect(l, back, r, front);
-        p.Shape(top, Brush.Linear(new(l, back), new(r, front), [Ink.WalnutLight.Sunlit(0.25f), Ink.Walnut, Ink.Walnut.Darker(0.1f)], [0, 0.55f, 1]));
+        p.Shape(top, Brush.Linear(new(l, back), new(r, front), [Ink.WalnutLight.Sunlit(0.4f), Ink.WalnutLight.Mix(Ink.Walnut, 0.5f), Ink.Walnut], [0, 0.5f, 1]));
+        // The polished top catches the window's light along its front.
+        using (var sheen = Shapes.Polygon(l + (r - l) * 0.05f, front - (front - back) * 0.28f, l + (r - l) * 0.5f, front - (front - back) * 0.28f, l + (r - l) * 0.42f, front - (front - back) * 0.08f, l, front - (front - back) * 0.08f))
+            p.Fill(sheen, Brush.Horizontal(new SKRect(l, 0, l + (r - l) * 0.5f, 0), SKColors.White.Alpha(0.16f), SKColors.White.Alpha(0)));
         if (p.Detail > 1.2f)
             for (int i = 1; i < 4; i++)
             {
@@ -49,6 +51,5 @@ public static class Sideboard
             }
         using var edge = Shapes.Rect(l - 1, front, r - l + 2, lip);
         p.Shape(edge, Brush.Vertical(new SKRect(0, front, 0, front + lip), Ink.WalnutLight, Ink.WalnutDark));
-        _ = topBox;
     }
 }

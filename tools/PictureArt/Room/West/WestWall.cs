@@ -17,12 +17,12 @@ public static class WestWall
     public static readonly SKRect Clock = new(453, 163, 495, 205);
     public static readonly SKRect Calendar = new(446, 213, 502, 298);
     public static readonly SKRect Binoculars = new(10, 296, 56, 337);
-    public static readonly SKRect LockBoxBounds = new(64, 303, 106, 336);
+    public static readonly SKRect LockBoxBounds = new(64, 303, 90, 336);
     public static readonly SKRect Plate = new(2, 266, 22, 303);
     /// <summary>What the side table's close-up frames.</summary>
     public static readonly SKRect TableView = new(0, 258, 175, 420);
 
-    public const float SideboardLeft = 112, SideboardRight = 446, SideboardBack = 302, SideboardFront = 348, SideboardBottom = 398;
+    public const float SideboardLeft = 112, SideboardRight = 446, SideboardBack = 306, SideboardFront = 348, SideboardBottom = 398;
 
     /// <summary>Draws the wall. <paramref name="tableTaps"/> names the side table's things for its close-up;
     /// <paramref name="broadSun"/> is the light with the blinds up, a broad patch in place of the stripes.</summary>
