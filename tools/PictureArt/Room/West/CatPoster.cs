@@ -28,7 +28,7 @@ public static class CatPoster
 
         // Callout lines first, under the cat and the circles.
         var ear = new SKPoint(126, 60);
-        var nose = new SKPoint(150, 114);
+        var nose = new SKPoint(162, 121);
         var whisker = new SKPoint(118, 119);
         (SKPoint Centre, SKPoint To, int Dots, string Word, Action<Painter> Part)[] callouts =
         [
@@ -43,7 +43,7 @@ public static class CatPoster
             Cat(p);
         foreach (var c in callouts)
         {
-            using (var target = Shapes.Circle(c.To.X, c.To.Y, 3)) p.Fill(target, Ink.Line);
+            using (var target = Shapes.Circle(c.To.X, c.To.Y, 2.2f)) p.Fill(target, Ink.Line);
             Callout(p, c.Centre, 22, c.Part);
             if (!fine) continue;
             float y = c.Centre.Y + 40;
@@ -117,12 +117,15 @@ public static class CatPoster
             p.Fill(inner, Ink.CatPink);
         }
         using (var head = Shapes.Blob(150, 66, 182, 74, 196, 100, 186, 126, 150, 140, 114, 126, 104, 100, 118, 74)) p.Shape(head, coat);
+        using (var snout = Shapes.Oval(SKRect.Create(132, 106, 36, 24))) p.Fill(snout, Ink.CatLight.Lighter(0.15f));
         foreach (var side in new[] { -1f, 1f })
         {
             using var eye = Shapes.Oval(SKRect.Create(150 + side * 20 - 8, 92, 16, 12));
             p.Shape(eye, Ink.CatEye, Ink.Fine);
             using var pupil = Shapes.Oval(SKRect.Create(150 + side * 20 - 2, 93, 4, 10));
             p.Fill(pupil, Ink.Line);
+            using var glint = Shapes.Circle(150 + side * 20 - 3, 95, 1.6f);
+            p.Fill(glint, Ink.Paper);
             foreach (var dy in new[] { -3f, 2f })
                 p.Line(new(150 + side * 16, 118 + dy), new(150 + side * 40, 114 + dy * 2.5f), Ink.Paper.Alpha(0.9f), Ink.Fine);
         }

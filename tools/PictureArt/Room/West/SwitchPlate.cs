@@ -37,12 +37,13 @@ public static class SwitchPlate
             }
         }
 
-        // The blinds icon: a little window of slats.
-        var icon = SKRect.Create(92, 62, 80, 56);
-        using (var frame = Shapes.Round(icon, 5)) p.Shape(frame, Ink.Paper, Ink.Fine);
+        // The blinds icon: a headrail, five slats hanging from it and the pull cord.
+        var icon = SKRect.Create(92, 60, 80, 58);
+        using (var frame = Shapes.Round(icon, 6)) p.Shape(frame, Ink.Paper, Ink.Fine);
+        using (var rail = Shapes.Round(icon.Left + 8, icon.Top + 7, icon.Width - 16, 7, 2)) p.Fill(rail, Ink.Line);
         for (int i = 0; i < 5; i++)
-            p.Line(new(icon.Left + 10, icon.Top + 10 + i * 9), new(icon.Right - 10, icon.Top + 10 + i * 9), Ink.Blue, Ink.Weight);
-        p.Line(new(icon.Right - 14, icon.Top + 4), new(icon.Right - 14, icon.Bottom - 6), Ink.Line, Ink.Fine);
+            using (var slat = Shapes.Round(icon.Left + 12, icon.Top + 18 + i * 7.4f, icon.Width - 24, 4.6f, 2)) p.Fill(slat, Ink.Blue);
+        p.Line(new(icon.Right - 15, icon.Top + 14), new(icon.Right - 15, icon.Bottom - 5), Ink.Line, Ink.Fine);
 
         using (var up = Shapes.Polygon(132, 130, 148, 156, 116, 156)) p.Fill(up, Ink.Line);
         using (var down = Shapes.Polygon(132, 362, 148, 336, 116, 336)) p.Fill(down, Ink.Line);

@@ -14,8 +14,6 @@ public sealed class Zoom30 : Scene
 
     public override Light Light => Light.West;
 
-    static readonly SKColor China = SKColor.Parse("#F3E7CF");
-
     public override void Draw(Painter p, Layers on)
     {
         using (var dark = Shapes.Rect(-4, -4, 520, 520)) p.Fill(dark, SKColor.Parse("#15110E"));
@@ -71,58 +69,12 @@ public sealed class Zoom30 : Scene
         for (int i = 0; i < spines.Length; i++)
             using (var book = Shapes.Rect(92 + i * 33, shelf + 40 + i % 3 * 10, 28, 130 - i % 3 * 10)) p.Shape(book, SKColor.Parse(spines[i]), Ink.Fine);
 
-        Doll(p, 0, new SKPoint(128, shelf));
-        Doll(p, 1, new SKPoint(212, shelf));
-        Doll(p, 2, new SKPoint(300, shelf));
-        Doll(p, 3, new SKPoint(388, shelf));
+        CatDolls.Draw(p, DollPose.Lying, new SKPoint(128, shelf));
+        CatDolls.Draw(p, DollPose.Sitting, new SKPoint(212, shelf));
+        CatDolls.Draw(p, DollPose.Standing, new SKPoint(300, shelf));
+        CatDolls.Draw(p, DollPose.PawRaised, new SKPoint(388, shelf));
 
         using (var shine = Shapes.Polygon(glass.Left, glass.Top + 60, glass.Left + 80, glass.Top, glass.Left + 130, glass.Top, glass.Left, glass.Top + 130))
             p.Fill(shine, SKColors.White.Alpha(0.12f));
-    }
-
-    /// <summary>A cream china cat doll standing on <paramref name="foot"/>: 0 lying (a loaf), 1 sitting, 2 standing
-    /// with its back arched, 3 sitting with one paw raised.</summary>
-    static void Doll(Painter p, int pose, SKPoint foot)
-    {
-        float x = foot.X, y = foot.Y;
-        using var body = pose switch
-        {
-            0 => Shapes.Blob(x - 36, y, x - 34, y - 22, x - 10, y - 30, x + 18, y - 28, x + 36, y - 16, x + 34, y),
-            1 => Shapes.Blob(x - 20, y, x - 22, y - 30, x - 10, y - 58, x + 10, y - 60, x + 20, y - 30, x + 22, y),
-            2 => Shapes.Blob(x - 34, y - 26, x - 12, y - 52, x + 16, y - 50, x + 34, y - 26, x + 30, y - 18, x - 30, y - 18),
-            _ => Shapes.Blob(x - 20, y, x - 22, y - 30, x - 10, y - 58, x + 10, y - 60, x + 20, y - 30, x + 22, y),
-        };
-        var (hx, hy) = pose switch
-        {
-            0 => (x - 26, y - 34f),
-            1 => (x, y - 70f),
-            2 => (x - 36, y - 40f),
-            _ => (x - 2, y - 70f),
-        };
-        var brush = Brush.Radial(new(x - 16, y - 50), 80, China.Lighter(0.3f), China.Darker(0.12f));
-        if (pose == 2)
-            foreach (var lx in new[] { x - 28, x - 18, x + 20, x + 30 })
-                using (var leg = Shapes.Round(lx - 4, y - 26, 8, 26, 4)) p.Shape(leg, brush);
-        // Tail.
-        using (var tail = new SKPath())
-        {
-            if (pose == 2) { tail.MoveTo(x + 32, y - 30); tail.CubicTo(x + 50, y - 44, x + 46, y - 70, x + 38, y - 76); }
-            else if (pose == 0) { tail.MoveTo(x + 30, y - 4); tail.CubicTo(x + 44, y - 2, x + 42, y + 2, x + 20, y + 1); }
-            else { tail.MoveTo(x + 18, y - 4); tail.CubicTo(x + 40, y - 2, x + 40, y - 26, x + 32, y - 36); }
-            p.Outline(tail, Ink.Weight + 5, Ink.Line);
-            p.Outline(tail, Ink.Weight + 2, China);
-        }
-        p.Shape(body, brush);
-        if (pose == 3)
-        {
-            using var paw = Shapes.Round(x + 10, y - 78, 11, 40, 5.5f);
-            using (p.Rotate(18, x + 15, y - 40)) p.Shape(paw, brush);
-        }
-        using (var head = Shapes.Circle(hx, hy, 17)) p.Shape(head, brush);
-        foreach (var side in new[] { -1f, 1f })
-            using (var ear = Shapes.Polygon(hx + side * 15, hy - 4, hx + side * 12, hy - 24, hx + side * 3, hy - 14)) p.Shape(ear, brush);
-        foreach (var side in new[] { -1f, 1f })
-            using (var eye = Shapes.Circle(hx + side * 6, hy - 2, 2)) p.Fill(eye, Ink.Line);
-        using (var nose = Shapes.Polygon(hx - 2.5f, hy + 4, hx + 2.5f, hy + 4, hx, hy + 7)) p.Fill(nose, Ink.CatPink);
     }
 }
