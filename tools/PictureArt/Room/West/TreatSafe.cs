@@ -65,7 +65,7 @@ public static class TreatSafe
         for (int i = 0; i < 3; i++)
         {
             var slot = Slot(i);
-            using (var rim = Shapes.Round(SKRect.Inflate(slot, 7, 7), 14)) p.Shape(rim, Brush.Vertical(SKRect.Inflate(slot, 7, 7), Ink.BrassLight, Ink.Brass.Darker(0.1f)));
+            using (var rim = Shapes.Round(SKRect.Inflate(slot, 6, 5), 14)) p.Shape(rim, Brush.Vertical(SKRect.Inflate(slot, 6, 5), Ink.BrassLight, Ink.Brass.Darker(0.1f)));
             using (var hole = SlotShape(slot))
                 p.Shape(hole, Brush.Vertical(slot, SKColor.Parse("#241812"), SKColor.Parse("#4A3426")), Ink.Fine);
             if (!seated) continue;

@@ -12,6 +12,9 @@ public sealed class Zoom28 : Scene
 
     public override Light Light => Light.West;
 
+    // The blinds are usually up by the time the lock box opens: its door is drawn in that broad light.
+    public override string Beneath(char overlay) => overlay == 'B' ? "A" : "";
+
     public override void Draw(Painter p, Layers on)
     {
         using (p.Within(new(0, 0, Units, Units), WestWall.TableView))
