@@ -61,6 +61,20 @@ public class WestWallTests
         Assert.Equal(weekday, heads[column]);
     }
 
+    [Theory]
+    [InlineData("ClockHourTip", 10 * 30 + 38 / 2f)]
+    [InlineData("ClockMinuteTip", 38 * 6f)]
+    public void The_stopped_clock_reads_the_keypad_code(string tip, float degrees)
+    {
+        var marks = new Zoom40().Survey(Layers.None).Marks;
+        var centre = new SKPoint(256, 252);
+        var at = marks.Single(m => m.Name == tip).Bounds;
+        // Clockwise from twelve, in a picture whose y runs down.
+        var angle = MathF.Atan2(at.MidX - centre.X, centre.Y - at.MidY) * 180 / MathF.PI;
+        if (angle < 0) angle += 360;
+        Assert.True(MathF.Abs(angle - degrees) < 4, $"{tip} points at {angle:0}°, the code needs {degrees:0}°");
+    }
+
     [Fact]
     public void Every_look_of_the_shape_box_windows_is_drawn_once()
     {

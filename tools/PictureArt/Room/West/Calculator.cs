@@ -32,6 +32,8 @@ public static class Calculator
         if (fine) p.TextIn("685246", new SKRect(30, 31, 172, 67), SKColor.Parse("#26302A"));
         else using (var bar = Shapes.Rect(40, 44, 130, 12)) p.Fill(bar, SKColor.Parse("#26302A").Alpha(0.7f));
 
+        p.Mark("CalculatorDisplay", SKRect.Create(14, 16, 172, 66));
+        p.Mark("CalculatorPlus", SKRect.Create(16, 100, 124, 134));
         for (int row = 0; row < 4; row++)
             for (int col = 0; col < 4; col++)
             {

@@ -45,6 +45,7 @@ public static class CatPoster
         {
             using (var target = Shapes.Circle(c.To.X, c.To.Y, 2.2f)) p.Fill(target, Ink.Line);
             Callout(p, c.Centre, 22, c.Part);
+            p.Mark("Poster" + c.Word, new SKRect(c.Centre.X - 44, c.Centre.Y - 24, c.Centre.X + 44, c.Centre.Y + 44));
             if (!fine) continue;
             float y = c.Centre.Y + 40;
             float textWidth = c.Word.Length * 7f, dotsWidth = c.Dots * 8;

@@ -124,6 +124,7 @@ public static class LockBox
 
         // ▲ ▲ ● ● on a cream strip: four digits, two for each sign.
         using (var strip = Shapes.Round(SignStrip, 4)) p.Shape(strip, Ink.Paper, Ink.Fine);
+        p.Mark("LockBoxSigns", SignStrip);
         for (int i = 0; i < 4; i++)
         {
             float cx = SignStrip.Left + 20 + i * 40, cy = SignStrip.MidY;

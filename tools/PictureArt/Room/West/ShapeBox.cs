@@ -49,6 +49,7 @@ public static class ShapeBox
             p.Fill(notch, Ink.WalnutDark.Alpha(0.8f));
         }
         using (var triangle = Shapes.Polygon(120, 100, 232, 380, 8, 380)) p.Shape(triangle, Paint);
+        p.Mark("ShapeBoxFrames", new SKRect(8, 100, 468, 380));
         using (var bar = Shapes.Rect(168, 224, 176, 128)) p.Shape(bar, Paint);
         using (var circle = Shapes.Circle(392, 288, 76)) p.Shape(circle, Paint);
         foreach (var window in Windows)

@@ -61,6 +61,8 @@ public static class TreatSafe
             p.Shape(plate, Brush.Linear(new(Plate.Left, Plate.Top), new(Plate.Right, Plate.Bottom), Ink.BrassLight, Ink.Brass));
         }
         p.TextIn("RUS", SKRect.Inflate(Plate, -24, -11), Ink.Walnut.Darker(0.3f));
+        p.Mark("SafePlate", Plate);
+        p.Mark("SafeSlots", SKRect.Union(Slot(0), Slot(2)));
 
         for (int i = 0; i < 3; i++)
         {
@@ -73,6 +75,7 @@ public static class TreatSafe
             ItemArt.Draw(p, new SKRect(slot.Left, slot.MidY - slot.Width / 2, slot.Right, slot.MidY + slot.Width / 2), Bars[i]);
         }
         if (!seated) return;
+        p.Mark("BlueBarWindows", SKRect.Union(Window(0), Window(3)));
         for (int i = 0; i < 4; i++)
         {
             var window = Window(i);

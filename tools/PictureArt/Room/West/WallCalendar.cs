@@ -59,6 +59,9 @@ public static class WallCalendar
             using var ring = new SKPath();
             ring.AddOval(SKRect.Inflate(cell, 1.5f, 0.5f));
             using (p.Rotate(-8, cell.MidX, cell.MidY)) p.Outline(ring, MathF.Max(Ink.Weight * 1.3f, 1.3f * p.Detail), Ink.MarkerRed);
+            p.Mark("CalendarRinged" + day, SKRect.Inflate(cell, 2, 1));
+            int column = (day - 1 + FirstColumn) % 7;
+            p.Mark("CalendarHead" + Heads[column], SKRect.Create(12 + column * 25.14f, 127, 25.14f, 11));
         }
     }
 

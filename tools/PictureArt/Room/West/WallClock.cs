@@ -59,6 +59,7 @@ public static class WallClock
             p.Shadow(tip, 3, 3, 0.3f);
             p.Fill(stem, Ink.Line);
             p.Fill(tip, Ink.Line);
+            p.Mark(triangle ? "ClockHourTip" : "ClockMinuteTip", tip.Bounds);
         }
     }
 }
