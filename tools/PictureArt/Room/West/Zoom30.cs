@@ -25,28 +25,25 @@ public sealed class Zoom30 : Scene
         {
             if (on['A']) Opposite(p);
             else Slats(p);
-            // The lens darkens towards its rim.
-            foreach (var (cx, other) in new[] { (176f, 336f), (336f, 176f) })
-            {
-                using var own = Shapes.Circle(cx, 256, 180);
-                using var beside = Shapes.Circle(other, 256, 178);
-                using var rim = own.Op(beside, SKPathOp.Difference);
-                p.Fill(rim, Brush.Radial(new(cx, 256), 180, [SKColors.Black.Alpha(0), SKColors.Black.Alpha(0), SKColors.Black.Alpha(0.45f)], [0, 0.78f, 1]));
-            }
+            // The lens darkens towards its rim: the dark surround, blurred inwards.
+            using var surround = new SKPath { FillType = SKPathFillType.EvenOdd };
+            surround.AddRect(new SKRect(-120, -120, 632, 632));
+            surround.AddPath(lens);
+            p.Shadow(surround, 0, 36, 0.85f);
         }
     }
 
     // The blinds seen much too close: broad blurred slats with bright gaps.
     static void Slats(Painter p)
     {
-        using (var glow = Shapes.Rect(-4, -4, 520, 520)) p.Fill(glow, Ink.Sunlight.Lighter(0.3f));
+        using (var glow = Shapes.Rect(-4, -4, 520, 520)) p.Fill(glow, SKColor.Parse("#FFF6DC"));
         for (int i = -1; i < 6; i++)
         {
             float y = 20 + i * 88;
             using var slat = Shapes.Polygon(-10, y, 522, y + 30, 522, y + 96, -10, y + 66);
-            p.Fill(slat, Brush.Vertical(SKRect.Create(0, y, 0, 96), Ink.Paper.Sunlit(0.5f), Ink.PaperShade.Sunlit(0.3f).Darker(0.1f)));
+            p.Fill(slat, Brush.Vertical(SKRect.Create(0, y, 0, 96), Ink.Paper.Sunlit(0.45f), Ink.PaperShade.Sunlit(0.35f).Darker(0.2f)));
         }
-        using (var haze = Shapes.Rect(-4, -4, 520, 520)) p.Fill(haze, Ink.Sunlight.Alpha(0.25f));
+        using (var haze = Shapes.Rect(-4, -4, 520, 520)) p.Fill(haze, Ink.Sunlight.Alpha(0.15f));
     }
 
     static void Opposite(Painter p)

@@ -12,6 +12,9 @@ public sealed class Zoom31 : Scene
     // The keypad's units placed in this picture: the door spans 139–369 × 73–462.
     static readonly SKMatrix Place = SKMatrix.CreateScale(0.8f, 0.8f).PostConcat(SKMatrix.CreateTranslation(49, 62));
 
+    // How far left the open door's free edge reaches, in the keypad's units: the picture's left edge.
+    const float OpenTo = -64;
+
     public override StateImage Picture => StateImage.Zoom31;
 
     public override Light Light => Light.West;
@@ -23,8 +26,8 @@ public sealed class Zoom31 : Scene
         p.Line(new(-4, 440), new(516, 440), Ink.Line, Ink.Weight);
         using (p.Push(Place))
         {
-            LockBox.Front(p, on['A'], openTo: -58);
-            if (on['A']) p.Tappable("Zoom32", new SKRect(-58, LockBox.Door.Top, LockBox.Door.Left, LockBox.Door.Bottom));
+            LockBox.Front(p, on['A'], openTo: OpenTo);
+            if (on['A']) p.Tappable("Zoom32", new SKRect(OpenTo, LockBox.Door.Top, LockBox.Door.Left, LockBox.Door.Bottom));
             else p.Tappable("Puzzle11", LockBox.Door);
         }
         CloseWall.Sun(p, 0.6f);
