@@ -52,7 +52,7 @@ public static class Calculator
     // Digits in the block face; the operators drawn as marks, the font lacks some of them.
     static void Label(Painter p, string key, SKRect box, SKColor ink)
     {
-        float cx = box.MidX, cy = box.MidY, w = 2.6f * 2.2f;
+        float cx = box.MidX, cy = box.MidY, w = MathF.Max(Ink.Weight, 2.8f * p.Detail);
         switch (key)
         {
             case "+":

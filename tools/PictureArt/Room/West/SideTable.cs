@@ -14,8 +14,7 @@ public static class SideTable
     {
         // Legs, back ones first (shaded), with the lower shelf between them.
         using (var floorShadow = Shapes.Oval(new SKRect(-20, Feet - 8, 200, Feet + 6))) p.Shadow(floorShadow, 6, 6, 0.3f);
-        foreach (var x in new[] { 154f })
-            using (var back = Shapes.Rect(x, Edge, 8, Feet - 12 - Edge)) p.Shape(back, Ink.HoneyDark.Darker(0.1f));
+        using (var back = Shapes.Rect(154, Edge, 8, Feet - 12 - Edge)) p.Shape(back, Ink.HoneyDark.Darker(0.1f));
 
         using (var shelfTop = Shapes.Polygon(-10, ShelfY - 8, 160, ShelfY - 8, 168, ShelfY, -10, ShelfY))
             p.Shape(shelfTop, Brush.Horizontal(new SKRect(0, 0, 170, 0), Ink.HoneyLight.Sunlit(0.2f), Ink.Honey));
@@ -45,12 +44,11 @@ public static class SideTable
     {
         float cx = r.MidX;
         // Leaves first, fanning up out of the pot.
-        foreach (var (dx, dy, turn) in new[] { (-12f, -22f, -35f), (10f, -24f, 30f), (-2f, -30f, 0f), (-16f, -10f, -65f), (15f, -12f, 60f) })
+        foreach (var turn in new[] { -35f, 30f, 0f, -65f, 60f })
         {
             using (p.Rotate(turn, cx, r.Top + 14))
             using (var leaf = Shapes.Blob(cx, r.Top + 14, cx - 5, r.Top - 2, cx, r.Top - 20, cx + 5, r.Top - 2))
                 p.Shape(leaf, Brush.Vertical(SKRect.Create(cx - 5, r.Top - 20, 10, 34), Ink.TagGreen.Mix(Ink.Teal, 0.6f).Lighter(0.15f), Ink.TealDark), Ink.Fine);
-            _ = dx; _ = dy;
         }
         using var pot = Shapes.Polygon(r.Left, r.Top + 10, r.Right, r.Top + 10, r.Right - 5, r.Bottom, r.Left + 5, r.Bottom);
         p.Shadow(pot, 3, 3, 0.25f);

@@ -68,7 +68,7 @@ public static class TreatSafe
         {
             var slot = Slot(i);
             using (var rim = Shapes.Round(SKRect.Inflate(slot, 6, 5), 14)) p.Shape(rim, Brush.Vertical(SKRect.Inflate(slot, 6, 5), Ink.BrassLight, Ink.Brass.Darker(0.1f)));
-            using (var hole = SlotShape(slot))
+            using (var hole = Shapes.Round(slot, slot.Height / 2))
                 p.Shape(hole, Brush.Vertical(slot, SKColor.Parse("#241812"), SKColor.Parse("#4A3426")), Ink.Fine);
             if (!seated) continue;
             // Seated, a bar is drawn as the item is: lying lengthwise across a square as wide as its slot.
@@ -84,12 +84,5 @@ public static class TreatSafe
             using var pane = Shapes.Round(window, 3);
             p.Shape(pane, Brush.Vertical(window, LockBox.KeyCream.Darker(0.1f), LockBox.KeyCream), Ink.Fine);
         }
-    }
-
-    // A slot the shape of a bar: rounded ends with a small notch at each.
-    static SKPath SlotShape(SKRect slot)
-    {
-        var path = Shapes.Round(slot, slot.Height / 2);
-        return path;
     }
 }
