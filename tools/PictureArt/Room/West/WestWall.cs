@@ -54,7 +54,8 @@ public static class WestWall
         if (broadSun)
         {
             using var patch = Shapes.Rect(-10, 200, 200, 240);
-            p.Fill(patch, Brush.Radial(new(-40, 300), 170, [Ink.Sunlight.Alpha(0.42f), Ink.Sunlight.Alpha(0.22f), Ink.Sunlight.Alpha(0)], [0, 0.55f, 1]));
+            var sun = SKColor.Parse("#FFCF86");
+            p.Fill(patch, Brush.Radial(new(-40, 300), 175, [sun.Alpha(0.26f), sun.Alpha(0.15f), sun.Alpha(0)], [0, 0.55f, 1]));
         }
         else Shell.Sunbeams(p);
     }
