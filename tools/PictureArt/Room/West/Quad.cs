@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.West;
 
-/// <summary>Perspective maps for things seen at a slant: an opened door, a lid slid back.</summary>
+/// <summary>Projective maps for things seen at a slant: an opened door, a lid slid back.</summary>
 public static class Quad
 {
-    /// <summary>The perspective transform taking <paramref name="source"/> onto the four corners (top-left,
+    /// <summary>The projective transform taking <paramref name="source"/> onto the four corners (top-left,
     /// top-right, bottom-right, bottom-left), for <see cref="Drawing.Painter.Push"/>.</summary>
     public static SKMatrix Map(SKRect source, SKPoint topLeft, SKPoint topRight, SKPoint bottomRight, SKPoint bottomLeft)
     {

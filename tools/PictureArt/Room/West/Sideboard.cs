@@ -8,7 +8,7 @@ namespace Mewlark.Tools.PictureArt.Room.West;
 public static class Sideboard
 {
     /// <summary>The top seen from above between <paramref name="back"/> (at the wall) and <paramref name="front"/>
-    /// (its front edge, a little wider in perspective); the front below it down to <paramref name="bottom"/>.</summary>
+    /// (its front edge, a little wider as it is nearer); the front below it down to <paramref name="bottom"/>.</summary>
     public static void Draw(Painter p, float left, float right, float back, float front, float bottom, int doors = 3)
     {
         float spread = (front - back) * 0.12f, lip = (bottom - front) * 0.1f;
