@@ -50,6 +50,8 @@ public static class CatDolls
             using (p.Rotate(18, x + 15, y - 40)) p.Shape(paw, brush);
         }
         using (var head = Shapes.Circle(hx, hy, 17)) p.Shape(head, brush);
+        // The china's glaze catches the light on the head.
+        using (var glaze = Shapes.Oval(SKRect.Create(hx - 11, hy - 12, 9, 5))) p.Fill(glaze, SKColors.White.Alpha(0.7f));
         p.Mark("Doll" + pose, new SKRect(x - 50, y - 100, x + 50, y + 4));
         foreach (var side in new[] { -1f, 1f })
             using (var ear = Shapes.Polygon(hx + side * 15, hy - 4, hx + side * 12, hy - 24, hx + side * 3, hy - 14)) p.Shape(ear, brush);

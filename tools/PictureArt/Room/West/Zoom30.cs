@@ -66,10 +66,10 @@ public sealed class Zoom30 : Scene
         for (int i = 0; i < spines.Length; i++)
             using (var book = Shapes.Rect(92 + i * 33, shelf + 40 + i % 3 * 10, 28, 130 - i % 3 * 10)) p.Shape(book, SKColor.Parse(spines[i]), Ink.Fine);
 
-        CatDolls.Draw(p, DollPose.Lying, new SKPoint(128, shelf));
-        CatDolls.Draw(p, DollPose.Sitting, new SKPoint(212, shelf));
-        CatDolls.Draw(p, DollPose.Standing, new SKPoint(300, shelf));
-        CatDolls.Draw(p, DollPose.PawRaised, new SKPoint(388, shelf));
+        (DollPose Pose, float X)[] dolls = [(DollPose.Lying, 122), (DollPose.Sitting, 212), (DollPose.Standing, 304), (DollPose.PawRaised, 396)];
+        foreach (var (pose, x) in dolls)
+            using (p.Scale(1.2f, 1.2f, x, shelf))
+                CatDolls.Draw(p, pose, new SKPoint(x, shelf));
 
         using (var shine = Shapes.Polygon(glass.Left, glass.Top + 60, glass.Left + 80, glass.Top, glass.Left + 130, glass.Top, glass.Left, glass.Top + 130))
             p.Fill(shine, SKColors.White.Alpha(0.12f));
