@@ -1,0 +1,219 @@
+using Mewlark.Tools.PictureArt.Drawing;
+using SkiaSharp;
+
+namespace Mewlark.Tools.PictureArt.Cat;
+
+/// <summary>How the cat is drawn: which part of it shows and how it stands.</summary>
+public enum Pose
+{
+    /// <summary>Sitting with its back to the viewer, looking back over its left shoulder (200 × 240).</summary>
+    Sitting,
+    /// <summary>Head and shoulders, facing the viewer (200 × 200, cut flat at the bottom).</summary>
+    Bust,
+    /// <summary>Only the two front legs, rising from the bottom edge, the paws' pads resting on a rim at a fifth
+    /// of the height (200 × 240): the cat reaching into something in front of the viewer.</summary>
+    Paws,
+}
+
+public enum Mood
+{
+    /// <summary>Friendly, a little pleased with itself: half-lidded eyes, the corners of the mouth up.</summary>
+    Smug,
+    /// <summary>Eyes shut in delight, mouth open, pink cheeks.</summary>
+    Happy,
+}
+
+/// <summary>
+/// Intelli, the Russian Blue of the story: one drawing for the title, the opening, the ending and the
+/// explanation, so the cat is the same cat everywhere.
+/// </summary>
+public static class Intelli
+{
+    /// <summary>The box each pose is laid out in; <see cref="Draw"/> keeps this aspect inside its bounds.</summary>
+    public static SKSize Size(Pose pose) => pose switch
+    {
+        Pose.Sitting => new(200, 240),
+        Pose.Bust => new(200, 200),
+        _ => new(200, 240),
+    };
+
+    /// <summary>The cat in <paramref name="pose"/>, fitted into <paramref name="bounds"/> (aspect kept, centred).</summary>
+    public static void Draw(Painter p, SKRect bounds, Pose pose, Mood mood = Mood.Smug)
+    {
+        var size = Size(pose);
+        using var _ = p.Within(bounds, size.Width, size.Height, uniform: true);
+        switch (pose)
+        {
+            case Pose.Sitting: Sitting(p, mood); break;
+            case Pose.Bust: Bust(p, mood); break;
+            default: Paws(p); break;
+        }
+    }
+
+    /// <summary>The head alone, facing the viewer, in a square <paramref name="bounds"/>; tilted by
+    /// <paramref name="tilt"/> degrees.</summary>
+    public static void Head(Painter p, SKRect bounds, Mood mood = Mood.Smug, float tilt = 0)
+    {
+        using var _ = p.Within(bounds, 100, 100, uniform: true);
+        using var __ = p.Rotate(tilt, 50, 56);
+        HeadShape(p, mood);
+    }
+
+    static void Bust(Painter p, Mood mood)
+    {
+        using var body = SKPath.ParseSvgPathData(
+            "M 26 200 C 30 160 50 122 76 102 L 124 102 C 150 122 170 160 174 200 Z");
+        p.Fill(body, Brush.Vertical(new SKRect(0, 100, 200, 200), Ink.Cat, Ink.CatDark));
+        using var chest = Shapes.Blob(100, 100, 122, 116, 128, 150, 118, 190, 82, 190, 72, 150, 78, 116);
+        p.Fill(chest, Brush.Radial(new(100, 126), 64, Ink.CatLight, Ink.CatLight.Alpha(0)));
+        p.Outline(body);
+        // The front legs, just told apart from the chest.
+        using var legs = SKPath.ParseSvgPathData("M 80 150 C 77 170 77 188 78 200 M 120 150 C 123 170 123 188 122 200");
+        p.Outline(legs, Ink.Fine, Ink.CatDark.Darker(0.25f));
+        Tufts(p, [(92, 124), (106, 132), (96, 146), (110, 158)]);
+        Head(p, new SKRect(38, 0, 162, 124), mood);
+    }
+
+    // Short strokes of plush fur.
+    static void Tufts(Painter p, (float X, float Y)[] at)
+    {
+        foreach (var (x, y) in at)
+        {
+            using var tuft = SKPath.ParseSvgPathData(FormattableString.Invariant($"M {x - 4} {y} Q {x} {y + 5} {x + 4} {y}"));
+            p.Outline(tuft, Ink.Fine, Ink.CatDark.Alpha(0.6f));
+        }
+    }
+
+    static void Sitting(Painter p, Mood mood)
+    {
+        using var ground = Shapes.Oval(new SKRect(24, 226, 200, 246));
+        p.Fill(ground, Ink.Shadow.Alpha(0.22f));
+        using var tail = SKPath.ParseSvgPathData(
+            "M 146 230 C 190 238 214 222 210 192 C 209 182 197 180 196 190 C 197 208 184 216 146 214 Z");
+        p.Shape(tail, Brush.Horizontal(new SKRect(146, 180, 212, 232), Ink.Cat, Ink.CatDark));
+        using var back = SKPath.ParseSvgPathData(
+            "M 100 66 C 132 66 150 94 154 130 C 160 170 174 200 166 224 C 162 236 140 240 100 240 " +
+            "C 60 240 38 236 34 224 C 26 200 40 170 46 130 C 50 94 68 66 100 66 Z");
+        var lit = p.Light.LitSide >= 0 ? (Ink.CatDark, Ink.CatLight) : (Ink.CatLight, Ink.CatDark);
+        p.Fill(back, Brush.Linear(new(30, 0), new(170, 0), [lit.Item1, Ink.Cat, lit.Item2], [0, 0.5f, 1]));
+        // The sheen down the spine.
+        using var spine = SKPath.ParseSvgPathData("M 100 80 C 112 120 112 180 100 232 C 92 180 90 120 100 80 Z");
+        p.Fill(spine, Ink.CatLight.Alpha(0.35f));
+        p.Outline(back);
+        using var haunchLeft = SKPath.ParseSvgPathData("M 42 196 C 52 172 76 176 82 214");
+        using var haunchRight = SKPath.ParseSvgPathData("M 158 196 C 148 172 124 176 118 214");
+        p.Outline(haunchLeft, Ink.Fine, Ink.CatDark.Darker(0.2f));
+        p.Outline(haunchRight, Ink.Fine, Ink.CatDark.Darker(0.2f));
+        // Turned back over the left shoulder: the face towards the viewer, the chin over the shoulder.
+        Head(p, new SKRect(20, 0, 126, 106), mood, tilt: -9);
+    }
+
+    static void Paws(Painter p)
+    {
+        foreach (var mirrored in new[] { false, true })
+        {
+            using var arm = SKPath.ParseSvgPathData("M -64 400 C -44 250 10 120 42 50 L 88 50 C 78 130 60 260 50 400 Z");
+            using var paw = Shapes.Blob(42, 36, 50, 22, 66, 17, 82, 22, 90, 36, 80, 50, 66, 53, 52, 50);
+            if (mirrored)
+            {
+                var flip = SKMatrix.CreateScale(-1, 1, 100, 0);
+                arm.Transform(flip);
+                paw.Transform(flip);
+            }
+            p.Fill(arm, Brush.Horizontal(new SKRect(20, 0, 180, 0), Ink.CatLight, Ink.CatDark));
+            using (p.Clip(arm)) p.Fill(arm, Brush.Vertical(new SKRect(0, 60, 0, 300), Ink.CatDark.Alpha(0), Ink.CatDark.Alpha(0.5f)));
+            p.Outline(arm);
+            p.Shadow(paw, 3, 3, 0.25f);
+            p.Fill(paw, Brush.Vertical(new SKRect(0, 17, 0, 53), Ink.CatLight, Ink.Cat));
+            p.Outline(paw);
+            foreach (var x in new[] { 57f, 66f, 75f })
+            {
+                var toe = mirrored ? 200 - x : x;
+                p.Line(new(toe, 19), new(toe + (toe < 100 ? 0.5f : -0.5f) * (x - 66) / 9, 29), Ink.CatDark.Darker(0.2f), Ink.Fine);
+            }
+        }
+    }
+
+    static void HeadShape(Painter p, Mood mood)
+    {
+        var mirror = SKMatrix.CreateScale(-1, 1, 50, 0);
+        foreach (var side in new[] { false, true })
+        {
+            using var ear = SKPath.ParseSvgPathData("M 13 50 C 9 34 7 16 11 3 C 22 8 34 15 44 24 Z");
+            using var inner = SKPath.ParseSvgPathData("M 18 42 C 15 30 14 19 16 10 C 24 15 31 20 37 26 Z");
+            if (side)
+            {
+                ear.Transform(mirror);
+                inner.Transform(mirror);
+            }
+            p.Fill(ear, Brush.Vertical(new SKRect(0, 3, 0, 50), Ink.CatDark, Ink.Cat));
+            p.Outline(ear);
+            p.Fill(inner, Brush.Vertical(new SKRect(0, 10, 0, 42), Ink.CatPink, Ink.CatPink.Mix(Ink.Cat, 0.6f)));
+        }
+
+        using var head = Shapes.Blob(50, 18, 70, 21, 85, 33, 92, 52, 88, 70, 76, 84, 60, 92, 50, 93, 40, 92, 24, 84,
+            12, 70, 8, 52, 15, 33, 30, 21);
+        p.Fill(head, Brush.Radial(new(44, 44), 62, [Ink.CatLight, Ink.Cat, Ink.CatDark], [0, 0.62f, 1]));
+        using var muzzle = Shapes.Blob(50, 62, 60, 64, 63, 72, 56, 79, 50, 80, 44, 79, 37, 72, 40, 64);
+        p.Fill(muzzle, Ink.CatLight.Mix(Ink.Paper, 0.15f).Alpha(0.85f));
+        p.Outline(head);
+
+        if (mood == Mood.Happy)
+        {
+            using var cheekLeft = Shapes.Oval(new SKRect(16, 62, 32, 70));
+            using var cheekRight = Shapes.Oval(new SKRect(68, 62, 84, 70));
+            p.Fill(cheekLeft, Ink.CatPink.Alpha(0.55f));
+            p.Fill(cheekRight, Ink.CatPink.Alpha(0.55f));
+        }
+        foreach (var side in new[] { false, true }) Eye(p, mood, side ? mirror : SKMatrix.Identity);
+
+        using var nose = SKPath.ParseSvgPathData("M 45 63 Q 50 61 55 63 Q 53.5 67 50 69 Q 46.5 67 45 63 Z");
+        p.Fill(nose, Ink.CatDark.Mix(Ink.CatPink, 0.45f));
+        p.Outline(nose, Ink.Fine);
+        if (mood == Mood.Happy)
+        {
+            using var open = SKPath.ParseSvgPathData("M 42 72 Q 46 75 50 71 Q 54 75 58 72 Q 56 84 50 85 Q 44 84 42 72 Z");
+            p.Fill(open, Ink.CatPink.Darker(0.25f));
+            using var tongue = SKPath.ParseSvgPathData("M 45 80 Q 50 77 55 80 Q 53 85 50 85 Q 47 85 45 80 Z");
+            p.Fill(tongue, Ink.CatPink.Lighter(0.15f));
+            p.Outline(open, Ink.Fine);
+        }
+        else
+        {
+            using var mouth = SKPath.ParseSvgPathData("M 50 69 L 50 72 M 40 70.5 Q 41 73.5 44 74 Q 48 74.5 50 72 Q 52 74.5 56 74 Q 59 73.5 60 70.5");
+            p.Outline(mouth, Ink.Fine);
+        }
+        foreach (var (from, to) in new[] { ((38f, 71f), (3f, 64f)), ((38f, 73.5f), (1f, 74f)), ((39f, 76f), (5f, 84f)) })
+        {
+            p.Line(new(from.Item1, from.Item2), new(to.Item1, to.Item2), Ink.Line.Alpha(0.55f), Ink.Fine);
+            p.Line(new(100 - from.Item1, from.Item2), new(100 - to.Item1, to.Item2), Ink.Line.Alpha(0.55f), Ink.Fine);
+        }
+    }
+
+    // The left eye; the right one is the same mirrored.
+    static void Eye(Painter p, Mood mood, SKMatrix side)
+    {
+        using var __ = p.Push(side);
+        if (mood == Mood.Happy)
+        {
+            using var shut = SKPath.ParseSvgPathData("M 23 56 Q 32 45 42 55");
+            p.Outline(shut, Ink.Weight * 1.5f);
+            return;
+        }
+        using var eye = SKPath.ParseSvgPathData("M 22 51 C 26 43 38 44 43 55 C 38 61 27 60 22 51 Z");
+        p.Fill(eye, Brush.Radial(new(33, 56), 12, [Ink.CatEye.Lighter(0.45f), Ink.CatEye, Ink.CatEye.Darker(0.35f)], [0, 0.55f, 1]));
+        using (p.Clip(eye))
+        {
+            using var pupil = Shapes.Oval(new SKRect(31, 47, 35.5f, 59));
+            p.Fill(pupil, Ink.Line.Darker(0.4f));
+            using var glint = Shapes.Circle(30.5f, 51, 1.8f);
+            p.Fill(glint, SKColors.White);
+            // The lid lowered a little: pleased with itself.
+            using var lid = Shapes.Polygon(18, 38, 48, 38, 48, 50, 18, 46.5f);
+            p.Fill(lid, Ink.Cat.Mix(Ink.CatLight, 0.3f));
+            using var lidLine = SKPath.ParseSvgPathData("M 18 46.2 L 48 50.5");
+            p.Outline(lidLine, Ink.Weight * 1.3f);
+        }
+        p.Outline(eye, Ink.Weight);
+    }
+}
