@@ -18,6 +18,9 @@ public sealed class ExplanationPicture : Artwork
     /// <summary>The height, in picture units, of the middle band all three parts line up on: the blue.</summary>
     const float Blue = 125;
 
+    /// <summary>The flag of RUS, its stripes white, blue and red from the top.</summary>
+    public static readonly SKRect Flag = new(258, Blue - 45, 378, Blue + 45);
+
     public override string Path => "Textures/Pages/Explanation";
 
     public override SKSizeI Pixels => new(1152, 528);
@@ -38,12 +41,12 @@ public sealed class ExplanationPicture : Artwork
         Arrow(p, lid.Right + 6, 246);
 
         // The flag of RUS, as the FLAGS poster shows it.
-        var flag = new SKRect(258, Blue - 45, 378, Blue + 45);
+        var flag = Flag;
         using (var cloth = Shapes.Rect(flag)) p.Shadow(cloth, 4, 5, 0.3f);
         var stripes = new[] { Ink.FlagWhite, Ink.FlagBlue, Ink.FlagRed };
         for (int i = 0; i < 3; i++)
         {
-            using var stripe = Shapes.Rect(flag.Left, flag.Top + i * 30, flag.Width, 30);
+            using var stripe = Shapes.Rect(flag.Left, flag.Top + i * flag.Height / 3, flag.Width, flag.Height / 3);
             p.Fill(stripe, stripes[i]);
         }
         using (var edge = Shapes.Rect(flag)) p.Outline(edge, Ink.Fine, Ink.Line);
