@@ -31,8 +31,17 @@ public sealed class EndingFrames : IArtworkSet
 
     public IEnumerable<Artwork> Artworks =>
         Safe.Select(frame => (Artwork)new DrawnArtwork(Folder + frame.Name, new(1024, 1024), 512, Light.West,
-                p => DrawSafe(p, frame.Lid, frame.Paws)))
-            .Append(new DrawnArtwork(Folder + "Happy", new(1024, 1024), 512, Light.West, DrawHappy));
+                p => OnCard(p, () => DrawSafe(p, frame.Lid, frame.Paws))))
+            .Append(new DrawnArtwork(Folder + "Happy", new(1024, 1024), 512, Light.West, p => OnCard(p, () => DrawHappy(p))));
+
+    // Each picture is a card with rounded corners, so it reads as its own moment over whatever the game shows.
+    static void OnCard(Painter p, Action draw)
+    {
+        using var card = Shapes.Round(10, 10, 492, 492, 26);
+        p.Shadow(card, 4, 6, 0.45f);
+        using (p.Clip(card)) draw();
+        p.Outline(card, Ink.Weight * 1.3f);
+    }
 
     static void DrawSafe(Painter p, float lid, bool paws)
     {

@@ -10,8 +10,8 @@ public enum Pose
     Sitting,
     /// <summary>Head and shoulders, facing the viewer (200 × 200, cut flat at the bottom).</summary>
     Bust,
-    /// <summary>Only the two front legs, rising from the bottom edge, the paws' pads resting on a rim at a fifth
-    /// of the height (200 × 240): the cat reaching into something in front of the viewer.</summary>
+    /// <summary>Seen from behind, reaching into something: the back of the head and the shoulders at the bottom,
+    /// the front legs up to the paws, whose pads rest on a rim at a sixth of the height (200 × 240).</summary>
     Paws,
 }
 
@@ -108,30 +108,47 @@ public static class Intelli
         Head(p, new SKRect(20, 0, 126, 106), mood, tilt: -9);
     }
 
+    // Seen from behind: the shoulders and the back of the head at the bottom, the front legs reaching forward
+    // and up from the shoulders to the paws.
     static void Paws(Painter p)
     {
         foreach (var mirrored in new[] { false, true })
         {
-            using var arm = SKPath.ParseSvgPathData("M -64 400 C -44 250 10 120 42 50 L 88 50 C 78 130 60 260 50 400 Z");
-            using var paw = Shapes.Blob(42, 36, 50, 22, 66, 17, 82, 22, 90, 36, 80, 50, 66, 53, 52, 50);
+            using var arm = SKPath.ParseSvgPathData("M 8 280 C 20 180 34 110 44 46 L 86 46 C 86 110 86 170 92 260 Z");
+            using var paw = Shapes.Blob(44, 36, 51, 23, 66, 18, 81, 23, 88, 36, 79, 49, 66, 52, 53, 49);
             if (mirrored)
             {
                 var flip = SKMatrix.CreateScale(-1, 1, 100, 0);
                 arm.Transform(flip);
                 paw.Transform(flip);
             }
-            p.Fill(arm, Brush.Horizontal(new SKRect(20, 0, 180, 0), Ink.CatLight, Ink.CatDark));
-            using (p.Clip(arm)) p.Fill(arm, Brush.Vertical(new SKRect(0, 60, 0, 300), Ink.CatDark.Alpha(0), Ink.CatDark.Alpha(0.5f)));
+            p.Fill(arm, Brush.Vertical(new SKRect(0, 40, 0, 250), Ink.CatLight, Ink.CatDark));
             p.Outline(arm);
             p.Shadow(paw, 3, 3, 0.25f);
-            p.Fill(paw, Brush.Vertical(new SKRect(0, 17, 0, 53), Ink.CatLight, Ink.Cat));
+            p.Fill(paw, Brush.Vertical(new SKRect(0, 18, 0, 52), Ink.CatLight, Ink.Cat));
             p.Outline(paw);
-            foreach (var x in new[] { 57f, 66f, 75f })
+            foreach (var x in new[] { 58f, 66f, 74f })
             {
                 var toe = mirrored ? 200 - x : x;
-                p.Line(new(toe, 19), new(toe + (toe < 100 ? 0.5f : -0.5f) * (x - 66) / 9, 29), Ink.CatDark.Darker(0.2f), Ink.Fine);
+                p.Line(new(toe, 20), new(toe, 29), Ink.CatDark.Darker(0.2f), Ink.Fine);
             }
         }
+
+        // The back runs on past the bottom edge.
+        using var back = SKPath.ParseSvgPathData("M -40 440 C -40 300 4 232 50 218 C 76 210 124 210 150 218 C 196 232 240 300 240 440 Z");
+        p.Fill(back, Brush.Vertical(new SKRect(0, 210, 0, 300), Ink.Cat, Ink.CatDark));
+        p.Outline(back);
+        var mirror = SKMatrix.CreateScale(-1, 1, 100, 0);
+        foreach (var side in new[] { false, true })
+        {
+            using var ear = SKPath.ParseSvgPathData("M 46 186 C 46 160 50 134 56 114 C 70 124 84 136 94 154 Z");
+            if (side) ear.Transform(mirror);
+            p.Fill(ear, Brush.Vertical(new SKRect(0, 118, 0, 184), Ink.CatDark, Ink.Cat));
+            p.Outline(ear);
+        }
+        using var head = Shapes.Blob(100, 142, 133, 149, 155, 172, 159, 204, 146, 234, 100, 250, 54, 234, 41, 204, 45, 172, 67, 149);
+        p.Fill(head, Brush.Radial(new(94, 160), 90, [Ink.CatLight, Ink.Cat, Ink.CatDark], [0, 0.55f, 1]));
+        p.Outline(head);
     }
 
     static void HeadShape(Painter p, Mood mood)
