@@ -54,6 +54,7 @@ public partial class StoryPictureTests
 
     public static TheoryData<string> Templates => new()
     {
+        "Prefabs/Pages/TitlePage.xml",
         "Prefabs/Pages/OpeningPage.xml",
         "Prefabs/Pages/EndingPage.xml",
         "Prefabs/Dialogs/ExplanationDialog.xml",

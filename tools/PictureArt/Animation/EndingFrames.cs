@@ -77,7 +77,7 @@ public sealed class EndingFrames : IArtworkSet
         {
             Glint.Scatter(p, (150, 150, 12), (372, 128, 16), (402, 206, 9), (112, 220, 8));
         }
-        if (paws) Intelli.Draw(p, new SKRect(150, 144, 362, 398), Pose.Paws);
+        if (paws) Intelli.Draw(p, new SKRect(150, 195, 362, 449), Pose.Paws);
     }
 
     static void Backdrop(Painter p)
@@ -121,8 +121,8 @@ public sealed class EndingFrames : IArtworkSet
         p.Fill(paw, Ink.Brass.Darker(0.35f));
     }
 
-    // The open top of the chest: the dark inside, the tin of treats standing in it taller than the chest, and
-    // the warm glow of a find.
+    // The open top of the chest: the dark inside, the tin of treats standing in it, its rim just below the
+    // chest's edge, and the warm glow of a find.
     static void Opening(Painter p, float lid)
     {
         using var glow = Shapes.Rect(0, 0, 512, 512);
@@ -135,7 +135,7 @@ public sealed class EndingFrames : IArtworkSet
             p.Fill(back, Brush.Vertical(new SKRect(0, HingeLeft.Y, 0, HingeLeft.Y + 24), Ink.Walnut, Ink.WalnutDark.Darker(0.5f)));
         }
         p.Outline(opening, Ink.Fine);
-        TreatSafe.Tin(p, new SKRect(181, 150, 331, 272));
+        TreatSafe.Tin(p, new SKRect(171, 190, 341, 328));
     }
 
     // The inside of the lid, seen once it stands up past its hinge: a dusty blue lining in a walnut frame.

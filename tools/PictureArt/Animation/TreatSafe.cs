@@ -97,6 +97,13 @@ public static class TreatSafe
                     p.Outline(biscuit, Ink.Fine, Ink.Walnut);
                 }
         }
+        // Heaped over the brim.
+        foreach (var (x, y, n) in new[] { (46f, 27f, 0), (62f, 22f, 1), (80f, 19f, 2), (98f, 22f, 0), (114f, 27f, 1), (70f, 30f, 2), (90f, 30f, 1) })
+        {
+            using var biscuit = Shapes.Oval(new SKRect(x - 7, y - 4.5f, x + 7, y + 4.5f));
+            p.Fill(biscuit, n == 0 ? Ink.HoneyDark : n == 1 ? Ink.Honey : Ink.HoneyLight);
+            p.Outline(biscuit, Ink.Fine, Ink.Walnut);
+        }
     }
 
     /// <summary>A quad's transform: maps a <paramref name="width"/> × <paramref name="height"/> drawing onto the

@@ -122,7 +122,10 @@ public static class Intelli
                 arm.Transform(flip);
                 paw.Transform(flip);
             }
-            p.Fill(arm, Brush.Vertical(new SKRect(0, 40, 0, 250), Ink.CatLight, Ink.CatDark));
+            // Rounded by the light across each leg, and darker as it runs back into the shoulder.
+            var across = mirrored ? new SKRect(108, 0, 192, 0) : new SKRect(8, 0, 92, 0);
+            p.Fill(arm, Brush.Horizontal(across, mirrored ? Ink.Cat : Ink.CatLight, mirrored ? Ink.CatDark : Ink.Cat));
+            using (p.Clip(arm)) p.Fill(arm, Brush.Vertical(new SKRect(0, 60, 0, 240), Ink.CatDark.Alpha(0), Ink.CatDark.Alpha(0.45f)));
             p.Outline(arm);
             p.Shadow(paw, 3, 3, 0.25f);
             p.Fill(paw, Brush.Vertical(new SKRect(0, 18, 0, 52), Ink.CatLight, Ink.Cat));
