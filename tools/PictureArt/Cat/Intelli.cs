@@ -86,26 +86,38 @@ public static class Intelli
 
     static void Sitting(Painter p, Mood mood)
     {
-        using var ground = Shapes.Oval(new SKRect(24, 226, 200, 246));
+        using var ground = Shapes.Oval(new SKRect(20, 228, 204, 248));
         p.Fill(ground, Ink.Shadow.Alpha(0.22f));
         using var tail = SKPath.ParseSvgPathData(
-            "M 146 230 C 190 238 214 222 210 192 C 209 182 197 180 196 190 C 197 208 184 216 146 214 Z");
+            "M 140 232 C 188 240 214 224 210 194 C 209 184 197 182 196 192 C 197 210 182 218 140 216 Z");
         p.Shape(tail, Brush.Horizontal(new SKRect(146, 180, 212, 232), Ink.Cat, Ink.CatDark));
+        // Narrow at the shoulders, full over the haunches.
         using var back = SKPath.ParseSvgPathData(
-            "M 100 66 C 132 66 150 94 154 130 C 160 170 174 200 166 224 C 162 236 140 240 100 240 " +
-            "C 60 240 38 236 34 224 C 26 200 40 170 46 130 C 50 94 68 66 100 66 Z");
+            "M 100 68 C 128 68 142 92 146 122 C 150 152 170 176 172 206 C 174 230 150 242 100 242 " +
+            "C 50 242 26 230 28 206 C 30 176 50 152 54 122 C 58 92 72 68 100 68 Z");
         var lit = p.Light.LitSide >= 0 ? (Ink.CatDark, Ink.CatLight) : (Ink.CatLight, Ink.CatDark);
-        p.Fill(back, Brush.Linear(new(30, 0), new(170, 0), [lit.Item1, Ink.Cat, lit.Item2], [0, 0.5f, 1]));
+        p.Fill(back, Brush.Linear(new(28, 0), new(172, 0), [lit.Item1, Ink.Cat, lit.Item2], [0, 0.5f, 1]));
+        using (p.Clip(back))
+        {
+            using var low = Shapes.Rect(0, 150, 200, 100);
+            p.Fill(low, Brush.Vertical(new SKRect(0, 170, 0, 242), Ink.CatDark.Alpha(0), Ink.CatDark.Alpha(0.35f)));
+        }
         // The sheen down the spine.
-        using var spine = SKPath.ParseSvgPathData("M 100 80 C 112 120 112 180 100 232 C 92 180 90 120 100 80 Z");
-        p.Fill(spine, Ink.CatLight.Alpha(0.35f));
+        using var spine = SKPath.ParseSvgPathData("M 100 84 C 110 120 110 180 100 230 C 92 180 92 120 100 84 Z");
+        p.Fill(spine, Ink.CatLight.Alpha(0.3f));
         p.Outline(back);
-        using var haunchLeft = SKPath.ParseSvgPathData("M 42 196 C 52 172 76 176 82 214");
-        using var haunchRight = SKPath.ParseSvgPathData("M 158 196 C 148 172 124 176 118 214");
-        p.Outline(haunchLeft, Ink.Fine, Ink.CatDark.Darker(0.2f));
-        p.Outline(haunchRight, Ink.Fine, Ink.CatDark.Darker(0.2f));
-        // Turned back over the left shoulder: the face towards the viewer, the chin over the shoulder.
-        Head(p, new SKRect(20, 0, 126, 106), mood, tilt: -9);
+        using var haunches = SKPath.ParseSvgPathData("M 36 204 C 42 180 68 174 80 200 M 164 204 C 158 180 132 174 120 200");
+        p.Outline(haunches, Ink.Fine, Ink.CatDark.Darker(0.2f));
+        // The heels of the hind feet, peeping out under the haunches.
+        foreach (var x in new[] { 40f, 132f })
+        {
+            using var heel = Shapes.Oval(new SKRect(x, 232, x + 28, 246));
+            p.Shape(heel, Ink.Cat, Ink.Fine);
+        }
+        // The neck twisting round: the face towards the viewer, the chin over the left shoulder.
+        using var twist = SKPath.ParseSvgPathData("M 116 96 C 124 104 128 114 130 126");
+        p.Outline(twist, Ink.Fine, Ink.CatDark.Darker(0.2f));
+        Head(p, new SKRect(18, 0, 124, 106), mood, tilt: -10);
     }
 
     // Seen from behind: the shoulders and the back of the head at the bottom, the front legs reaching forward
@@ -169,6 +181,10 @@ public static class Intelli
             p.Fill(ear, Brush.Vertical(new SKRect(0, 3, 0, 50), Ink.CatDark, Ink.Cat));
             p.Outline(ear);
             p.Fill(inner, Brush.Vertical(new SKRect(0, 10, 0, 42), Ink.CatPink, Ink.CatPink.Mix(Ink.Cat, 0.6f)));
+            // Pale hairs tufting out of the ear.
+            using var hairs = SKPath.ParseSvgPathData("M 20 40 Q 21 32 25 26 M 24 41 Q 26 34 30 30");
+            if (side) hairs.Transform(mirror);
+            p.Outline(hairs, Ink.Fine, Ink.CatLight.Lighter(0.3f));
         }
 
         using var head = Shapes.Blob(50, 18, 70, 21, 85, 33, 92, 52, 88, 70, 76, 84, 60, 92, 50, 93, 40, 92, 24, 84,
@@ -176,6 +192,9 @@ public static class Intelli
         p.Fill(head, Brush.Radial(new(44, 44), 62, [Ink.CatLight, Ink.Cat, Ink.CatDark], [0, 0.62f, 1]));
         using var muzzle = Shapes.Blob(50, 62, 60, 64, 63, 72, 56, 79, 50, 80, 44, 79, 37, 72, 40, 64);
         p.Fill(muzzle, Ink.CatLight.Mix(Ink.Paper, 0.15f).Alpha(0.85f));
+        // The sheen down the bridge of the nose.
+        using var bridge = SKPath.ParseSvgPathData("M 46 30 Q 50 28 54 30 L 52 60 Q 50 61 48 60 Z");
+        p.Fill(bridge, Brush.Vertical(new SKRect(0, 28, 0, 62), Ink.CatLight.Alpha(0.5f), Ink.CatLight.Alpha(0)));
         p.Outline(head);
 
         if (mood == Mood.Happy)
@@ -224,6 +243,9 @@ public static class Intelli
         p.Fill(eye, Brush.Radial(new(33, 56), 12, [Ink.CatEye.Lighter(0.45f), Ink.CatEye, Ink.CatEye.Darker(0.35f)], [0, 0.55f, 1]));
         using (p.Clip(eye))
         {
+            // The lid's shadow across the top of the eye gives it depth.
+            using var shade = Shapes.Rect(18, 40, 30, 12);
+            p.Fill(shade, Brush.Vertical(new SKRect(0, 45, 0, 53), Ink.CatEye.Darker(0.5f).Alpha(0.6f), Ink.CatEye.Alpha(0)));
             using var pupil = Shapes.Oval(new SKRect(31, 47, 35.5f, 59));
             p.Fill(pupil, Ink.Line.Darker(0.4f));
             using var glint = Shapes.Circle(30.5f, 51, 1.8f);

@@ -31,7 +31,7 @@ public sealed class OpeningPicture : Artwork
         {
             Room(p);
             Doorway(p);
-            Intelli.Draw(p, new SKRect(70, 112, 245, 322), Pose.Sitting);
+            Intelli.Draw(p, new SKRect(66, 92, 246, 308), Pose.Sitting);
         }
         p.Outline(card);
     }
