@@ -166,6 +166,8 @@ public sealed class EndingFrames : IArtworkSet
         Intelli.Draw(p, new SKRect(86, 64, 426, 404), Pose.Bust, Mood.Happy);
         Sideboard(p, 440);
         TreatSafe.Tin(p, new SKRect(166, 318, 346, 464));
+        // Both paws on the tin: it is taken.
+        Intelli.Forelegs(p, new SKRect(96, 263, 416, 391));
         // A few treats tossed up in delight.
         foreach (var (x, y, turn) in new[] { (120f, 300f, 20f), (392f, 280f, -30f), (148f, 180f, 60f), (370f, 160f, -10f) })
         {

@@ -11,7 +11,7 @@ public enum Pose
     /// <summary>Head and shoulders, facing the viewer (200 × 200, cut flat at the bottom).</summary>
     Bust,
     /// <summary>Seen from behind, reaching into something: the back of the head and the shoulders at the bottom,
-    /// the front legs up to the paws, whose pads rest on a rim at a sixth of the height (200 × 240).</summary>
+    /// the front legs up to the paws, whose pads rest on a rim 35 units from the top (200 × 240).</summary>
     Paws,
 }
 
@@ -57,6 +57,35 @@ public static class Intelli
         using var _ = p.Within(bounds, 100, 100, uniform: true);
         using var __ = p.Rotate(tilt, 50, 56);
         HeadShape(p, mood);
+    }
+
+    /// <summary>One front paw seen from above, toes away from the viewer, fitted into <paramref name="bounds"/>.</summary>
+    public static void Paw(Painter p, SKRect bounds)
+    {
+        using var _ = p.Within(bounds, 44, 34, uniform: true);
+        using var paw = Shapes.Blob(0, 18, 7, 5, 22, 0, 37, 5, 44, 18, 35, 31, 22, 34, 9, 31);
+        p.Shadow(paw, 3, 3, 0.25f);
+        p.Fill(paw, Brush.Vertical(new SKRect(0, 0, 0, 34), Ink.CatLight, Ink.Cat));
+        p.Outline(paw);
+        foreach (var x in new[] { 14f, 22f, 30f }) p.Line(new(x, 2), new(x, 11), Ink.CatDark.Darker(0.2f), Ink.Fine);
+    }
+
+    /// <summary>The two front legs of the <see cref="Pose.Bust"/> reaching down over something held in front
+    /// of the chest (200 × 80, the bust's width): the paws at the bottom.</summary>
+    public static void Forelegs(Painter p, SKRect bounds)
+    {
+        using var _ = p.Within(bounds, 200, 80, uniform: true);
+        foreach (var x in new[] { 64f, 136f })
+        {
+            // Out of the chest fur: fading in from the top, no edge across it.
+            using var leg = SKPath.ParseSvgPathData(FormattableString.Invariant(
+                $"M {x - 14} 8 L {x + 14} 8 L {x + 15} 62 L {x - 15} 62 Z"));
+            p.Fill(leg, Brush.Vertical(new SKRect(0, 8, 0, 34), Ink.CatLight.Alpha(0), Ink.CatLight.Mix(Ink.Cat, 0.3f)));
+            p.Fill(leg, Brush.Linear(new(x - 15, 34), new(x + 15, 34), Ink.Cat.Alpha(0), Ink.CatDark.Alpha(0.3f)));
+            p.Line(new(x - 14, 26), new(x - 15, 62), Ink.Line);
+            p.Line(new(x + 14, 26), new(x + 15, 62), Ink.Line);
+            Paw(p, new SKRect(x - 19, 52, x + 19, 80));
+        }
     }
 
     static void Bust(Painter p, Mood mood)
@@ -127,26 +156,13 @@ public static class Intelli
         foreach (var mirrored in new[] { false, true })
         {
             using var arm = SKPath.ParseSvgPathData("M 8 280 C 20 180 34 110 44 46 L 86 46 C 86 110 86 170 92 260 Z");
-            using var paw = Shapes.Blob(44, 36, 51, 23, 66, 18, 81, 23, 88, 36, 79, 49, 66, 52, 53, 49);
-            if (mirrored)
-            {
-                var flip = SKMatrix.CreateScale(-1, 1, 100, 0);
-                arm.Transform(flip);
-                paw.Transform(flip);
-            }
+            if (mirrored) arm.Transform(SKMatrix.CreateScale(-1, 1, 100, 0));
             // Rounded by the light across each leg, and darker as it runs back into the shoulder.
             var across = mirrored ? new SKRect(108, 0, 192, 0) : new SKRect(8, 0, 92, 0);
             p.Fill(arm, Brush.Horizontal(across, mirrored ? Ink.Cat : Ink.CatLight, mirrored ? Ink.CatDark : Ink.Cat));
             using (p.Clip(arm)) p.Fill(arm, Brush.Vertical(new SKRect(0, 60, 0, 240), Ink.CatDark.Alpha(0), Ink.CatDark.Alpha(0.45f)));
             p.Outline(arm);
-            p.Shadow(paw, 3, 3, 0.25f);
-            p.Fill(paw, Brush.Vertical(new SKRect(0, 18, 0, 52), Ink.CatLight, Ink.Cat));
-            p.Outline(paw);
-            foreach (var x in new[] { 58f, 66f, 74f })
-            {
-                var toe = mirrored ? 200 - x : x;
-                p.Line(new(toe, 20), new(toe, 29), Ink.CatDark.Darker(0.2f), Ink.Fine);
-            }
+            Paw(p, mirrored ? new SKRect(112, 18, 156, 52) : new SKRect(44, 18, 88, 52));
         }
 
         // The back runs on past the bottom edge.
