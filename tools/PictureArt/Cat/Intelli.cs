@@ -30,12 +30,7 @@ public enum Mood
 public static class Intelli
 {
     /// <summary>The box each pose is laid out in; <see cref="Draw"/> keeps this aspect inside its bounds.</summary>
-    public static SKSize Size(Pose pose) => pose switch
-    {
-        Pose.Sitting => new(200, 240),
-        Pose.Bust => new(200, 200),
-        _ => new(200, 240),
-    };
+    public static SKSize Size(Pose pose) => pose == Pose.Bust ? new(200, 200) : new(200, 240);
 
     /// <summary>The cat in <paramref name="pose"/>, fitted into <paramref name="bounds"/> (aspect kept, centred).</summary>
     public static void Draw(Painter p, SKRect bounds, Pose pose, Mood mood = Mood.Smug)
