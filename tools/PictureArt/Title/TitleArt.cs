@@ -44,6 +44,7 @@ public sealed class TitleArt : IArtworkSet
                 p.Fill(paw, Ink.WalnutDark.Alpha(0.55f));
             }
             Intelli.Draw(p, new SKRect(14, 52, 214, 252), Pose.Bust);
+            Intelli.Forelegs(p, new SKRect(14, 168, 214, 248));
         }
         p.Outline(panel);
 
