@@ -70,7 +70,7 @@ public static class Intelli
     public static void Forelegs(Painter p, SKRect bounds)
     {
         using var _ = p.Within(bounds, 200, 80, uniform: true);
-        foreach (var x in new[] { 64f, 136f })
+        foreach (var x in new[] { 66f, 134f })
         {
             // Out of the chest fur: fading in from the top, no edge across it.
             using var leg = SKPath.ParseSvgPathData(FormattableString.Invariant(
