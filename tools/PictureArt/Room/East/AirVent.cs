@@ -85,8 +85,8 @@ public static class AirVent
     {
         using var mouth = Shapes.Rect(opening);
         p.Fill(mouth, Ink.Line.Darker(0.45f));
-        var back = new SKRect(opening.Left + opening.Width * 0.2f, opening.Top + opening.Height * 0.22f,
-            opening.Right - opening.Width * 0.2f, opening.Bottom - opening.Height * 0.3f);
+        var back = new SKRect(opening.Left + opening.Width * 0.3f, opening.Top + opening.Height * 0.24f,
+            opening.Right - opening.Width * 0.24f, opening.Bottom - opening.Height * 0.36f);
         using var floor = Shapes.Polygon(opening.Left, opening.Bottom, opening.Right, opening.Bottom,
             back.Right, back.Bottom, back.Left, back.Bottom);
         p.Fill(floor, Brush.Vertical(new SKRect(0, back.Bottom, 0, opening.Bottom), Ink.SteelDark.Darker(0.5f), Ink.SteelDark.Darker(0.1f)));
@@ -95,7 +95,7 @@ public static class AirVent
         using var left = Shapes.Polygon(opening.Left, opening.Top, back.Left, back.Top, back.Left, back.Bottom, opening.Left, opening.Bottom);
         p.Fill(left, Ink.SteelDark.Darker(0.6f));
         using var end = Shapes.Rect(back);
-        p.Fill(end, Ink.Line.Darker(0.6f));
+        p.Fill(end, Ink.Line.Darker(0.75f));
         p.Outline(mouth);
     }
 }

@@ -142,13 +142,6 @@ public static class ConsoleTable
         using var leaf = Shapes.Polygon(door.Left, door.Top, door.Left - w, door.Top - 10 * f.Sy, door.Left - w, door.Bottom + 8 * f.Sy, door.Left, door.Bottom);
         p.Fill(leaf, Brush.Horizontal(new SKRect(door.Left - w, 0, door.Left, 0), Ink.Honey.Darker(0.1f), Ink.HoneyLight.Sunlit(0.2f)));
         p.Outline(leaf);
-        if (close)
-        {
-            var panel = new SKRect(door.Left - w * 0.8f, parts.Buttons.Top, door.Left - w * 0.35f, parts.Buttons.Bottom);
-            using var edge = Shapes.Rect(panel);
-            p.Fill(edge, Ink.TealDark);
-            p.Outline(edge, Ink.Fine);
-        }
     }
 
     static void Fern(Painter p, SKRect pot, bool close)

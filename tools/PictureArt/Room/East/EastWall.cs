@@ -25,4 +25,14 @@ public static class EastWall
             p.Shape(cornice, Ink.Paper);
         }
     }
+
+    /// <summary>The sun's stripes over the picture, kept off <paramref name="dark"/> (an opened cabinet's inside,
+    /// which the sun does not reach).</summary>
+    public static void Sunbeams(Painter p, float strength, SKRect dark)
+    {
+        using var lit = new SKPath { FillType = SKPathFillType.EvenOdd };
+        lit.AddRect(new SKRect(-10, -10, 522, 522));
+        lit.AddRect(dark);
+        using (p.Clip(lit)) Shell.Sunbeams(p, strength);
+    }
 }

@@ -35,7 +35,7 @@ public static class PencilDrawing
 
         if (fine)
         {
-            using var paw = Shapes.Paw(10.5f * Square, 1.1f * Square, 34);
+            using var paw = Shapes.Paw(10.35f * Square, 1.1f * Square, 30);
             p.Fill(paw, Ink.Cat.Alpha(0.75f));
             foreach (var (x, y) in new[] { (0f, 0f), (sheet.Right, 0f), (0f, sheet.Bottom), (sheet.Right, sheet.Bottom) })
             {
