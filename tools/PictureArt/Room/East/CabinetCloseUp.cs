@@ -12,6 +12,12 @@ public static class CabinetCloseUp
     {
         using var all = Shapes.Rect(-4, -4, 520, 520);
         p.Fill(all, Brush.Horizontal(new SKRect(0, 0, 512, 0), Ink.Walnut.Darker(0.1f), Ink.WalnutLight.Sunlit(0.1f)));
+        // The rail above the door, a shadowed joint under it.
+        if (door.Top > 20)
+        {
+            var rail = new SKRect(-4, door.Top - 30, 516, door.Top - 6);
+            Wood.Board(p, rail, Ink.WalnutLight, 2, grain: false);
+        }
     }
 
     /// <summary>The shut door in <paramref name="door"/>, with a sunk panel.</summary>

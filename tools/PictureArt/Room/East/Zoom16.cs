@@ -10,7 +10,7 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// white bar on the shelf floor; B the bar taken.</summary>
 public sealed class Zoom16 : Scene
 {
-    static readonly SKRect Door = new(14, 10, 500, 504);
+    static readonly SKRect Door = new(10, 60, 502, 506);
     static readonly SKRect Panel = new(223, 159, 446, 303);
     static readonly SKRect HaspPlace = new(143, 259, 373, 362);
     static readonly SKRect BarPlace = new(8, 380, 172, 500);

@@ -10,7 +10,7 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// above, the pry bar lying along its floor; B the bar taken.</summary>
 public sealed class Zoom20 : Scene
 {
-    static readonly SKRect Front = new(14, 70, 498, 470);
+    static readonly SKRect Front = new(24, 84, 488, 456);
     static readonly SKRect LockPlace = new(113, 222, 375, 368);
     static readonly SKRect BarPlace = new(102, 58, 388, 430);
 
@@ -47,7 +47,7 @@ public sealed class Zoom20 : Scene
     // The drawer seen from above: honey sides, a long walnut floor, the front's top edge nearest.
     static void PulledOut(Painter p)
     {
-        var box = new SKRect(52, 16, 460, 500);
+        var box = new SKRect(64, 34, 448, 492);
         using var outer = Shapes.Round(box, 6);
         p.Shadow(outer, 8, 10, 0.4f);
         p.Fill(outer, Brush.Horizontal(box, Ink.Honey.Darker(0.08f), Ink.HoneyLight.Sunlit(0.2f)));
