@@ -63,7 +63,7 @@ public static class CatDoll
 
     static SKPath[] Standing() =>
     [
-        Shapes.Blob(19, 68, 24, 44, 42, 28, 60, 29, 76, 42, 82, 64, 66, 61, 50, 50, 35, 58),
+        Shapes.Blob(19, 68, 24, 44, 42, 27, 60, 28, 77, 42, 82, 66, 66, 65, 50, 57, 35, 63),
         Shapes.Round(20, 58, 8, 34, 4),
         Shapes.Round(31, 56, 8, 36, 4),
         Shapes.Round(64, 56, 8, 36, 4),

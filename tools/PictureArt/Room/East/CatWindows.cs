@@ -21,7 +21,7 @@ public static class CatWindows
         if (p.Detail > 0.25f)
         {
             foreach (var (x, y) in new[] { (24f, 24f), (488f, 24f), (24f, 276f), (488f, 276f) }) Wood.Rivet(p, x, y, 7);
-            Binoculars(p, new SKRect(206, 22, 306, 82));
+            Binoculars(p, new SKRect(196, 18, 316, 90));
         }
         for (int i = 0; i < 4; i++)
         {
@@ -39,22 +39,25 @@ public static class CatWindows
             }
     }
 
-    // Engraved: two barrels joined by a bridge, drawn as cut lines in the brass.
+    // Engraved: two barrels joined by a hinge bridge, eyepieces on top, big lenses below, cut into the brass.
     static void Binoculars(Painter p, SKRect box)
     {
         using var _ = p.Within(box, 100, 60, uniform: true);
-        var cut = Ink.Brass.Darker(0.45f);
-        using var left = Shapes.Round(8, 14, 32, 40, 10);
-        using var right = Shapes.Round(60, 14, 32, 40, 10);
-        using var bridge = Shapes.Round(36, 20, 28, 14, 5);
-        using var lensLeft = Shapes.Circle(24, 44, 9);
-        using var lensRight = Shapes.Circle(76, 44, 9);
-        foreach (var part in new[] { bridge, left, right })
+        var cut = Ink.Brass.Darker(0.5f);
+        float line = Wood.Thick(p, 3.2f);
+        foreach (var x in new[] { 8f, 58f })
         {
-            p.Fill(part, Ink.Brass.Darker(0.1f));
-            p.Outline(part, 2.2f, cut);
+            using var eyepiece = Shapes.Round(x + 7, 2, 20, 14, 4);
+            p.Outline(eyepiece, line, cut);
+            using var barrel = Shapes.Round(x, 14, 34, 44, 12);
+            p.Fill(barrel, Ink.Brass.Darker(0.12f));
+            p.Outline(barrel, line, cut);
+            using var lens = Shapes.Circle(x + 17, 42, 10);
+            p.Fill(lens, cut);
         }
-        p.Fill(lensLeft, cut);
-        p.Fill(lensRight, cut);
+        using var bridge = Shapes.Round(41, 20, 18, 16, 5);
+        p.Outline(bridge, line, cut);
+        using var pin = Shapes.Circle(50, 28, 3.5f);
+        p.Fill(pin, cut);
     }
 }

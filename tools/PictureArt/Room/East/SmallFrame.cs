@@ -29,11 +29,21 @@ public static class SmallFrame
         p.Fill(moulding, Brush.Horizontal(bounds, Ink.Walnut.Darker(0.1f), Ink.WalnutLight.Sunlit(0.2f)));
         p.Outline(moulding);
         var inner = SKRect.Inflate(bounds, -rim, -rim);
-        // Bevels: the moulding's inner slope, lit on the right.
-        using var bevelLeft = Shapes.Polygon(bounds.Left + rim * 0.45f, bounds.Top + rim * 0.45f, inner.Left, inner.Top, inner.Left, inner.Bottom, bounds.Left + rim * 0.45f, bounds.Bottom - rim * 0.45f);
-        p.Fill(bevelLeft, Ink.WalnutDark);
-        using var bevelRight = Shapes.Polygon(bounds.Right - rim * 0.45f, bounds.Top + rim * 0.45f, inner.Right, inner.Top, inner.Right, inner.Bottom, bounds.Right - rim * 0.45f, bounds.Bottom - rim * 0.45f);
-        p.Fill(bevelRight, Ink.WalnutLight.Sunlit(0.3f));
+        // Bevels: the moulding's inner slope, lit on the right and from above.
+        float o = rim * 0.45f;
+        var outer = SKRect.Inflate(bounds, -o, -o);
+        foreach (var (xy, tone) in new (float[], SKColor)[]
+        {
+            ([outer.Left, outer.Top, inner.Left, inner.Top, inner.Left, inner.Bottom, outer.Left, outer.Bottom], Ink.WalnutDark),
+            ([outer.Right, outer.Top, inner.Right, inner.Top, inner.Right, inner.Bottom, outer.Right, outer.Bottom], Ink.WalnutLight.Sunlit(0.3f)),
+            ([outer.Left, outer.Top, outer.Right, outer.Top, inner.Right, inner.Top, inner.Left, inner.Top], Ink.WalnutLight.Darker(0.04f)),
+            ([outer.Left, outer.Bottom, outer.Right, outer.Bottom, inner.Right, inner.Bottom, inner.Left, inner.Bottom], Ink.Walnut.Darker(0.2f)),
+        })
+        {
+            using var bevel = Shapes.Polygon(xy);
+            p.Fill(bevel, tone);
+        }
+        using (var lip = Shapes.Rect(outer)) p.Outline(lip, Ink.Fine, Ink.WalnutDark.Alpha(0.6f));
 
         using var mount = Shapes.Rect(inner);
         p.Fill(mount, Ink.PaperShade);

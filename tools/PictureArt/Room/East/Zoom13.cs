@@ -8,7 +8,7 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// <summary>The small frame up close: the bunny's seat card behind glass, the bunny on the back row's middle desk.</summary>
 public sealed class Zoom13 : Scene
 {
-    public static readonly SKRect FrameBounds = new(100, 62, 412, 482);
+    public static readonly SKRect FrameBounds = new(100, 84, 412, 500);
 
     public override StateImage Picture => StateImage.Zoom13;
 

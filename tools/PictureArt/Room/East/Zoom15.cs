@@ -35,11 +35,12 @@ public sealed class Zoom15 : Scene
         {
             AirVent.Draw(p, Vent, open: false);
             if (on['B']) Lifted(p, opening);
-            if (on['A']) PryBar(p, new SKPoint(262, opening.Bottom + 3), 27);
-            if (on['B']) PryBar(p, new SKPoint(262, opening.Bottom - 10), 36);
+            if (on['A']) PryBar(p, new SKPoint(262, opening.Bottom + 2), 27, opening.Bottom + 9.5f);
+            if (on['B']) PryBar(p, new SKPoint(262, opening.Bottom - 12), 36, opening.Bottom - 7);
             p.Tappable("Zoom15#0", Vent);
         }
-        Shell.Sunbeams(p, 0.5f);
+        if (on['C']) EastWall.Sunbeams(p, 0.5f, opening);
+        else Shell.Sunbeams(p, 0.5f);
     }
 
     // The duct's floor, a little light on it; the whisker disk leaning on the left side, the red bar pointing in.
@@ -91,12 +92,16 @@ public sealed class Zoom15 : Scene
         AirVent.Grille(p, grille);
     }
 
-    // The pry bar, its lip at the given point, the grip out towards the lower right.
-    static void PryBar(Painter p, SKPoint lip, float degrees)
+    // The pry bar, its lip pushed in at the given point behind the grille's edge (nothing of it shows above
+    // <paramref name="edge"/>), the grip out towards the lower right.
+    static void PryBar(Painter p, SKPoint lip, float degrees, float edge)
     {
+        using var _ = p.Clip(new SKRect(-10, edge, 522, 522));
         // Square bounds: the bar's length spans their side.
         const float length = 300;
+        // Turned over, so its bent lip hooks up into the gap.
         using (p.Rotate(degrees, lip.X, lip.Y))
-            ItemArt.Draw(p, SKRect.Create(lip.X - 6, lip.Y - length / 2, length, length), Item.Barr);
+        using (p.Scale(1, -1, lip.X, lip.Y))
+            ItemArt.Draw(p, SKRect.Create(lip.X - 4, lip.Y - length / 2 + 22, length, length), Item.Barr);
     }
 }
