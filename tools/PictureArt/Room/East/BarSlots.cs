@@ -34,6 +34,8 @@ public static class BarSlots
                 p.Line(new(cx + 10, y), new(cx + 25, y), Ink.BrassLight, Wood.Thick(p, 3));
             }
             p.Outline(hole);
+            // Where a bar of every height stands: centred in the slot, on the baseline.
+            p.Mark($"Bar{i}", new SKRect(cx - BarWidth / 2, Baseline - 4 * Notch, cx + BarWidth / 2, Baseline));
             if (barNotches is { } bars)
             {
                 var bar = new SKRect(cx - BarWidth / 2, Baseline - bars[i] * Notch, cx + BarWidth / 2, Baseline);

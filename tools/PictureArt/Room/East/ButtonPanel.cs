@@ -10,6 +10,9 @@ public static class ButtonPanel
     /// <summary>The layout, in the lock's own 512 × 512 picture: buttons 80 across centred here.</summary>
     public static readonly SKPoint[] Centres = [new(256, 152), new(160, 248), new(256, 248), new(352, 248), new(256, 344)];
 
+    /// <summary>The buttons' names, in the order of <see cref="Centres"/>.</summary>
+    public static readonly string[] Names = ["Top", "Left", "Centre", "Right", "Bottom"];
+
     /// <summary>The panel's frame inside that picture.</summary>
     public static readonly SKRect Plate = new(78, 70, 434, 452);
 
@@ -25,8 +28,10 @@ public static class ButtonPanel
         using var inner = Shapes.Round(face, 20);
         p.Fill(inner, Brush.Horizontal(face, Ink.Paper.Darker(0.12f), Ink.Paper.Sunlit(0.1f)));
         p.Outline(inner, Ink.Fine);
-        foreach (var c in Centres)
+        for (int i = 0; i < Centres.Length; i++)
         {
+            var c = Centres[i];
+            p.Mark(Names[i], SKRect.Create(c.X - 40, c.Y - 40, 80, 80));
             using var well = Shapes.Circle(c.X, c.Y, 44);
             p.Fill(well, Ink.TealDark.Darker(0.3f));
             using var button = Shapes.Circle(c.X, c.Y, 38);

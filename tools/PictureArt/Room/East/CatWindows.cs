@@ -30,6 +30,7 @@ public static class CatWindows
             p.Fill(bezel, Brush.Horizontal(window, Ink.Brass.Darker(0.25f), Ink.BrassLight));
             p.Outline(bezel, Ink.Fine);
             CatDoll.Window(p, window, dolls?[i]);
+            p.Mark($"Window{i}", window);
         }
         if (p.Detail > 0.25f)
             for (int i = 0; i < 4; i++)

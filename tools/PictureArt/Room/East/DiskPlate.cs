@@ -26,6 +26,7 @@ public static class DiskPlate
         for (int i = 0; i < 3; i++)
         {
             var socket = Socket(i);
+            p.Mark($"Slot{i}", socket);
             using var rim = Shapes.Circle(socket.MidX, socket.MidY, 66);
             p.Fill(rim, Brush.Horizontal(socket, Ink.Brass.Darker(0.35f), Ink.BrassLight));
             p.Outline(rim, Ink.Fine);

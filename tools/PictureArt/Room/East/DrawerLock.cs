@@ -27,6 +27,7 @@ public static class DrawerLock
         for (int i = 0; i < 3; i++)
         {
             var window = Window(i);
+            p.Mark($"Letter{i}", window);
             float cx = window.MidX;
             using var dot = Shapes.Circle(cx, 168, 20);
             p.Shadow(dot, 2, 2, 0.3f);
