@@ -144,27 +144,58 @@ public static class ConsoleTable
         p.Outline(leaf);
     }
 
+    // A potted fern: arching fronds, each a midrib with leaflets along both sides where seen close enough.
     static void Fern(Painter p, SKRect pot, bool close)
     {
         var body = new SKRect(pot.Left, pot.Top + pot.Height * 0.35f, pot.Right, pot.Bottom);
-        var green = Ink.Teal.Mix(Ink.TagGreen, 0.1f).Mix(Ink.Board, 0.3f);
+        var green = SKColor.Parse("#5E8F5A").Mix(Ink.Teal, 0.25f);
         float cx = pot.MidX, baseY = body.Top + 2;
         int fronds = 9;
         for (int i = 0; i < fronds; i++)
         {
-            float a = -160 + i * (140f / (fronds - 1));
-            float len = pot.Width * (1.25f + 0.25f * MathF.Sin(i * 1.7f));
+            float a = -172 + i * (164f / (fronds - 1));
+            float len = pot.Width * (1.45f + 0.3f * MathF.Sin(i * 1.7f));
             float rad = a * MathF.PI / 180;
-            var tip = new SKPoint(cx + MathF.Cos(rad) * len, baseY + MathF.Sin(rad) * len * 0.95f);
-            var mid = new SKPoint(cx + MathF.Cos(rad) * len * 0.5f, baseY + MathF.Sin(rad) * len * 0.62f - pot.Height * 0.15f);
-            using var frond = new SKPath();
-            frond.MoveTo(cx, baseY);
-            frond.QuadTo(mid, tip);
-            frond.QuadTo(new SKPoint(mid.X + pot.Width * 0.12f, mid.Y + pot.Height * 0.22f), new SKPoint(cx + 2, baseY));
-            frond.Close();
-            var shade = i % 2 == 0 ? green : green.Lighter(0.12f);
-            p.Fill(frond, Brush.Linear(new(cx, baseY), tip, shade.Darker(0.15f), shade.Sunlit(0.2f)));
-            p.Outline(frond, Ink.Fine);
+            // The frond rises, then droops at its tip.
+            var tip = new SKPoint(cx + MathF.Cos(rad) * len, baseY + MathF.Sin(rad) * len * 0.55f + len * 0.15f);
+            var bend = new SKPoint(cx + MathF.Cos(rad) * len * 0.55f, baseY + MathF.Sin(rad) * len * 0.95f);
+            var shade = i % 2 == 0 ? green : green.Lighter(0.1f).Sunlit(0.1f);
+            if (close)
+            {
+                const int leaflets = 8;
+                for (int k = 1; k <= leaflets; k++)
+                {
+                    float t = k / (leaflets + 1f);
+                    var at = Quad(new(cx, baseY), bend, tip, t);
+                    var ahead = Quad(new(cx, baseY), bend, tip, MathF.Min(1, t + 0.05f));
+                    float dx = ahead.X - at.X, dy = ahead.Y - at.Y, d = MathF.Max(0.01f, MathF.Sqrt(dx * dx + dy * dy));
+                    float nx = -dy / d, ny = dx / d, size = pot.Width * 0.24f * (1.1f - t * 0.75f);
+                    foreach (var side in new[] { -1f, 1f })
+                    {
+                        var end = new SKPoint(at.X + (nx * side + dx / d * 0.6f) * size, at.Y + (ny * side + dy / d * 0.6f) * size);
+                        using var leaf = new SKPath();
+                        leaf.MoveTo(at);
+                        leaf.QuadTo(new SKPoint((at.X + end.X) / 2 + dx / d * size * 0.3f, (at.Y + end.Y) / 2 + dy / d * size * 0.3f), end);
+                        leaf.QuadTo(new SKPoint((at.X + end.X) / 2 - dx / d * size * 0.2f, (at.Y + end.Y) / 2 - dy / d * size * 0.2f), at);
+                        p.Fill(leaf, side > 0 ? shade : shade.Darker(0.12f));
+                        p.Outline(leaf, Ink.Fine, shade.Darker(0.45f));
+                    }
+                }
+                using var rib = new SKPath();
+                rib.MoveTo(cx, baseY);
+                rib.QuadTo(bend, tip);
+                p.Outline(rib, Ink.Fine, shade.Darker(0.4f));
+            }
+            else
+            {
+                using var frond = new SKPath();
+                frond.MoveTo(cx, baseY);
+                frond.QuadTo(bend, tip);
+                frond.QuadTo(new SKPoint(bend.X + pot.Width * 0.15f, bend.Y + pot.Height * 0.3f), new SKPoint(cx + 2, baseY));
+                frond.Close();
+                p.Fill(frond, Brush.Linear(new(cx, baseY), tip, shade.Darker(0.15f), shade.Sunlit(0.2f)));
+                p.Outline(frond, Ink.Fine);
+            }
         }
         using var planter = Shapes.Polygon(body.Left, body.Top, body.Right, body.Top, body.Right - body.Width * 0.12f, body.Bottom, body.Left + body.Width * 0.12f, body.Bottom);
         p.Shadow(planter, body.Width * 0.12f, body.Width * 0.1f, 0.3f);
@@ -172,5 +203,11 @@ public static class ConsoleTable
         p.Outline(planter);
         using var band = Shapes.Rect(body.Left - 1, body.Top - 1, body.Width + 2, body.Height * 0.18f);
         p.Shape(band, Ink.Cork.Sunlit(0.1f), close ? Ink.Weight : Ink.Fine);
+    }
+
+    static SKPoint Quad(SKPoint a, SKPoint b, SKPoint c, float t)
+    {
+        float u = 1 - t;
+        return new(u * u * a.X + 2 * u * t * b.X + t * t * c.X, u * u * a.Y + 2 * u * t * b.Y + t * t * c.Y);
     }
 }

@@ -23,6 +23,7 @@ public sealed class Spot01_2 : Scene
     {
         Shell.Draw(p);
         RoomDoor.Draw(p, new SKRect(428, 96, 500, 394));
+        DoorMat(p);
 
         AirVent.Draw(p, Vent, open: on['E']);
         Bookcase.Draw(p, Case, new BookcaseLook(MiddleOpen: on['A'] || on['C'], BottomOpen: on['B'] || on['C']));
@@ -36,6 +37,17 @@ public sealed class Spot01_2 : Scene
         p.Tappable("Zoom18", new SKRect(Cabinet.Left, 256, Cabinet.Right, Cabinet.Bottom));
 
         Shell.Sunbeams(p);
+    }
+
+    // A woven mat on the floor before the door.
+    static void DoorMat(Painter p)
+    {
+        using var mat = Shapes.Polygon(424, 398, 504, 398, 512, 424, 414, 424);
+        p.Shadow(mat, 2, 3, 0.3f);
+        p.Fill(mat, Brush.Horizontal(new SKRect(414, 0, 512, 0), Ink.Cork.Darker(0.15f), Ink.Cork.Sunlit(0.2f)));
+        using var border = Shapes.Polygon(428, 401, 500, 401, 506, 421, 420, 421);
+        p.Outline(border, Ink.Fine, Ink.Cork.Darker(0.35f));
+        p.Outline(mat);
     }
 
     // The pried-off grille, leaning back against the wall on the bookcase's top.
