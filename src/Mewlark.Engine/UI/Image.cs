@@ -1,14 +1,47 @@
 namespace Mewlark.Engine;
 
-/// <summary>Draws a texture stretched over the node's rectangle; without a texture, a plain fill.</summary>
+/// <summary>
+/// Draws a texture stretched over the node's rectangle; without a texture, a plain fill. With a slice border
+/// the texture is drawn in nine parts: the corners keep their size, the edges and the centre stretch.
+/// </summary>
 public sealed class Image : Graphic
 {
     static readonly Rect FullUv = new(0, 0, 1, 1);
 
     public Texture? Texture { get; set; }
 
-    protected internal override void Draw(DrawContext context, float alpha) =>
-        context.AddQuad(Node, Node.Rect, Texture, FullUv, FinalColor(alpha));
+    /// <summary>The border kept unstretched on every side, in texture pixels; 0 stretches the whole texture.</summary>
+    public float Slice { get; set; }
+
+    /// <summary>Canvas units one texture pixel of the border spans (0.5 for pictures drawn at twice the size).</summary>
+    public float SliceScale { get; set; } = 1;
+
+    protected internal override void Draw(DrawContext context, float alpha)
+    {
+        var color = FinalColor(alpha);
+        if (Texture is not { } texture || Slice <= 0)
+        {
+            context.AddQuad(Node, Node.Rect, Texture, FullUv, color);
+            return;
+        }
+        var r = Node.Rect;
+        // A rectangle smaller than its two borders shrinks them alike, so the corners stay round.
+        float border = Slice * SliceScale;
+        border *= MathF.Min(1, MathF.Min(r.Width, r.Height) / (2 * border));
+        float u = MathF.Min(0.5f, Slice / texture.Width), v = MathF.Min(0.5f, Slice / texture.Height);
+        Span<float> xs = [r.X, r.X + border, r.XMax - border, r.XMax];
+        Span<float> ys = [r.YMax, r.YMax - border, r.Y + border, r.Y]; // top to bottom, as v runs
+        Span<float> us = [0, u, 1 - u, 1];
+        Span<float> vs = [0, v, 1 - v, 1];
+        for (int row = 0; row < 3; row++)
+            for (int column = 0; column < 3; column++)
+            {
+                float width = xs[column + 1] - xs[column], height = ys[row] - ys[row + 1];
+                if (width <= 0 || height <= 0) continue;
+                context.AddQuad(Node, new Rect(xs[column], ys[row + 1], width, height), texture,
+                    new Rect(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]), color);
+            }
+    }
 }
 
 /// <summary>A set of named texture slots drawn in order.</summary>
