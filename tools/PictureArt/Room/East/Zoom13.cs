@@ -8,7 +8,8 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// <summary>The small frame up close: the bunny's seat card behind glass, the bunny on the back row's middle desk.</summary>
 public sealed class Zoom13 : Scene
 {
-    public static readonly SKRect FrameBounds = new(100, 84, 412, 500);
+    // Placed so the bunny's desk falls at (238, 271, 36, 36), where the seating hint points.
+    public static readonly SKRect FrameBounds = new(91.5f, 83.5f, 420.5f, 458.5f);
 
     public override StateImage Picture => StateImage.Zoom13;
 
