@@ -118,7 +118,7 @@ public static class Bookcase
 
     /// <summary>Where the white bar lies in the opened middle cabinet: at the front left of its floor.</summary>
     public static SKRect WhiteBarPlace(SKRect door) =>
-        SKRect.Create(door.Left + door.Width * 0.05f, door.Bottom - door.Height * 0.36f, door.Width * 0.42f, door.Height * 0.3f);
+        SKRect.Create(door.Left + door.Width * 0.06f, door.Bottom - door.Height * 0.2f, door.Width * 0.42f, door.Height * 0.22f);
 
     /// <summary>Where the ear disk stands in the opened bottom cabinet: in its middle.</summary>
     public static SKRect EarPlace(SKRect door) =>

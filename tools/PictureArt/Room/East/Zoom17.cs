@@ -36,6 +36,9 @@ public sealed class Zoom17 : Scene
                 CabinetCloseUp.Open(p, Door, floorTop: 200);
             if (!on['B'])
             {
+                // It stands on its rim: a soft shadow where it meets the floor.
+                using (var contact = Shapes.Oval(new SKRect(EarPlace.Left + 8, EarPlace.Bottom - 10, EarPlace.Right - 2, EarPlace.Bottom + 6)))
+                    p.Fill(contact, Brush.Radial(new(EarPlace.MidX, EarPlace.Bottom - 2), 56, Ink.Shadow.Alpha(0.55f), Ink.Shadow.Alpha(0)));
                 using (p.Scale(0.92f, 1, EarPlace.MidX, EarPlace.MidY))
                     ItemArt.Draw(p, EarPlace, Item.Ear);
                 p.Tappable("Zoom17#1", EarPlace);
