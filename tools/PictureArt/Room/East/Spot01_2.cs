@@ -22,6 +22,8 @@ public sealed class Spot01_2 : Scene
     public override void Draw(Painter p, Layers on)
     {
         Shell.Draw(p);
+        Corners(p);
+        LeafPrint.Draw(p, new SKRect(290, 132, 360, 218));
         RoomDoor.Draw(p, new SKRect(428, 96, 500, 394));
         DoorMat(p);
 
@@ -37,6 +39,17 @@ public sealed class Spot01_2 : Scene
         p.Tappable("Zoom18", new SKRect(Cabinet.Left, 256, Cabinet.Right, Cabinet.Bottom));
 
         Shell.Sunbeams(p);
+    }
+
+    // The north wall turning away at the left edge behind the bookcase, the south wall at the right beyond the door.
+    static void Corners(Painter p)
+    {
+        using var north = Shapes.Polygon(-4, 34, 20, 42, 20, 392, -4, 398);
+        p.Fill(north, Brush.Horizontal(new SKRect(-4, 0, 20, 0), Ink.WallShade.Darker(0.16f), Ink.WallShade.Darker(0.08f)));
+        p.Line(new(20, 44), new(20, 380), Ink.WallShade.Darker(0.3f), Ink.Fine);
+        using var south = Shapes.Polygon(508, 42, 516, 36, 516, 398, 508, 392);
+        p.Fill(south, Brush.Horizontal(new SKRect(508, 0, 516, 0), Ink.Wall.Sunlit(0.2f), Ink.Wall.Sunlit(0.3f)));
+        p.Line(new(508, 44), new(508, 380), Ink.WallShade.Darker(0.15f), Ink.Fine);
     }
 
     // A woven mat on the floor before the door.
