@@ -20,7 +20,7 @@ public sealed class Zoom14 : Scene
 
     public override void Draw(Painter p, Layers on)
     {
-        EastWall.Draw(p, ceilingY: 2, cornerX: 52);
+        EastWall.Draw(p, ceilingY: 2, cornerX: 84);
         AirVent.FromBelow(p, Vent);
         p.Tappable("Zoom15", Vent);
 

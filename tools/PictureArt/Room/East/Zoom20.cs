@@ -10,7 +10,7 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// above, the pry bar lying along its floor; B the bar taken.</summary>
 public sealed class Zoom20 : Scene
 {
-    static readonly SKRect Front = new(24, 84, 488, 456);
+    static readonly SKRect Front = new(14, 84, 474, 456);
     static readonly SKRect LockPlace = new(113, 222, 375, 368);
     static readonly SKRect BarPlace = new(102, 58, 388, 430);
 
@@ -40,6 +40,13 @@ public sealed class Zoom20 : Scene
             Wood.Board(p, Front, Ink.Honey, 6);
             Wood.Inset(p, SKRect.Inflate(Front, -34, -30), Ink.Honey, 10);
             DrawerLock.Draw(p, LockPlace);
+            // The pull under the lock.
+            using (var pull = Shapes.Round(194, 392, 100, 16, 8))
+            {
+                p.Shadow(pull, 4, 4, 0.35f);
+                p.Fill(pull, Brush.Vertical(new SKRect(0, 392, 0, 408), Ink.BrassLight, Ink.Brass.Darker(0.2f)));
+                p.Outline(pull);
+            }
             p.Tappable("Puzzle10", Zoom16.Fitted(LockPlace, DrawerLock.Plate.Width, DrawerLock.Plate.Height));
         }
     }
