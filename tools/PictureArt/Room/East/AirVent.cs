@@ -32,7 +32,7 @@ public static class AirVent
             p.Line(new(opening.Left + 3, y), new(opening.Right - 3, y), Ink.WallShade.Darker(0.45f), Ink.Fine);
         }
         p.Outline(band, Ink.Fine);
-        Lip(p, bounds, opening);
+        Lip(p, opening);
     }
 
     /// <summary>Where the grille sits inside the frame.</summary>
@@ -66,11 +66,11 @@ public static class AirVent
             p.Line(new(slat.Left, slat.Bottom), new(slat.Right, slat.Bottom), Ink.Line.Alpha(0.7f), Ink.Fine);
         }
         p.Outline(back);
-        Lip(p, SKRect.Inflate(opening, opening.Width * 0.07f, 0), opening);
+        Lip(p, opening);
     }
 
     // The thin lip along the bottom, a hairline of dark under it: too narrow for claws.
-    static void Lip(Painter p, SKRect bounds, SKRect opening)
+    static void Lip(Painter p, SKRect opening)
     {
         float h = MathF.Max(1.6f, opening.Height * 0.04f);
         var lip = new SKRect(opening.Left - 1, opening.Bottom - h * 0.2f, opening.Right + 1, opening.Bottom + h);

@@ -12,7 +12,7 @@ public sealed class Spot01_2 : Scene
 {
     static readonly SKRect Vent = new(33, 105, 82, 175);
     static readonly SKRect Case = new(25, 175, 95, 390);
-    static readonly SKRect Picture_ = new(150, 260, 226, 332);
+    static readonly SKRect SeatFrame = new(150, 260, 226, 332);
     static readonly SKRect Cabinet = new(232, 292, 400, 392);
 
     public override StateImage Picture => StateImage.Spot01_2;
@@ -32,8 +32,8 @@ public sealed class Spot01_2 : Scene
         if (on['E']) LeaningGrille(p);
         p.Tappable("Zoom14", new SKRect(Case.Left, Vent.Top, Case.Right, Case.Bottom));
 
-        SmallFrame.Draw(p, Picture_);
-        p.Tappable("Zoom13", new SKRect(Picture_.Left, Picture_.Top - 12, Picture_.Right, Picture_.Bottom));
+        SmallFrame.Draw(p, SeatFrame);
+        p.Tappable("Zoom13", new SKRect(SeatFrame.Left, SeatFrame.Top - 12, SeatFrame.Right, SeatFrame.Bottom));
 
         ConsoleTable.Draw(p, Cabinet, open: on['D']);
         p.Tappable("Zoom18", new SKRect(Cabinet.Left, 256, Cabinet.Right, Cabinet.Bottom));
