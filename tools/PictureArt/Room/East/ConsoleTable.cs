@@ -93,7 +93,16 @@ public static class ConsoleTable
         {
             using var ball = Shapes.Circle(f.X(x), f.Y(wy), 20 * f.S);
             p.Fill(ball, Brush.Radial(new(f.X(x + 6), f.Y(wy - 6)), 26 * f.S, colour.Lighter(0.2f), colour.Darker(0.1f)));
-            if (close) p.Line(new(f.X(x - 14), f.Y(wy - 6)), new(f.X(x + 12), f.Y(wy + 10)), colour.Darker(0.25f), Ink.Fine);
+            if (close)
+                // Wound yarn: a few arcs across the ball.
+                for (int k = 0; k < 3; k++)
+                {
+                    using var strand = new SKPath();
+                    float r = 20 * f.S, o = (k - 1) * 7 * f.S;
+                    strand.MoveTo(f.X(x) - r * 0.8f, f.Y(wy) - r * 0.35f + o);
+                    strand.QuadTo(f.X(x), f.Y(wy) + r * 0.35f + o, f.X(x) + r * 0.75f, f.Y(wy) - r * 0.5f + o);
+                    p.Outline(strand, Ink.Fine, colour.Darker(0.28f));
+                }
             p.Outline(ball, Ink.Fine);
         }
         p.Fill(weave, Brush.Horizontal(basket, Ink.Cork.Darker(0.15f), Ink.Cork.Sunlit(0.2f)));
