@@ -9,7 +9,8 @@ public enum DollPose { Sitting, Lying, Standing, PawRaised }
 /// <summary>A cat doll's silhouette, and the little window of the cabinet's lock that shows one.</summary>
 public static class CatDoll
 {
-    /// <summary>The doll's outline as one shape, in a 100 × 100 box, facing right, standing on y 92.</summary>
+    /// <summary>The doll's outline as one shape, in a 100 × 100 box, facing left as the dolls across the lane do,
+    /// standing on y 92.</summary>
     public static SKPath Outline(DollPose pose)
     {
         var parts = pose switch
@@ -27,6 +28,8 @@ public static class CatDoll
             shape = new SKPath(merged);
             part.Dispose();
         }
+        // Laid out facing right; turned round to face left.
+        shape.Transform(SKMatrix.CreateScale(-1, 1, 50, 0));
         return shape;
     }
 
