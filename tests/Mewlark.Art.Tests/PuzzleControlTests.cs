@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Puzzles;
+using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Room.East;
+using SkiaSharp;
+
+namespace Mewlark.Art.Tests;
+
+/// <summary>The controls of a puzzle's input view lie on what its picture draws for them: each window, slot,
+/// button or socket of the template sits on the drawn one of the same name.</summary>
+public class PuzzleControlTests
+{
+    // The puzzle views show the 512-unit picture over 720 canvas units, centred.
+    const float CanvasPerUnit = 720f / 512;
+
+    public static TheoryData<StateImage, string, bool> Controls() => new()
+    {
+        { StateImage.Puzzle06, "Windows", false },
+        // The bars grow upwards from the baseline: their foot, not their height, is fixed.
+        { StateImage.Puzzle07, "Bars", true },
+        { StateImage.Puzzle08, "Buttons", false },
+        { StateImage.Puzzle09, "Slots", false },
+        { StateImage.Puzzle10, "Letters", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void Each_control_sits_on_its_drawn_place(StateImage picture, string group, bool standsOnFoot)
+    {
+        var controls = ControlRects(picture, group);
+        Assert.NotEmpty(controls);
+        var marks = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks;
+        foreach (var (name, control) in controls)
+        {
+            var drawn = marks.Where(mark => mark.Name == name).Select(mark => mark.Bounds).ToList();
+            Assert.True(drawn.Count == 1, $"{picture} draws {drawn.Count} places named {name}");
+            var place = drawn[0];
+            if (standsOnFoot)
+            {
+                Near(place.MidX, control.MidX, $"{picture} {name} centre");
+                Near(place.Bottom, control.Bottom, $"{picture} {name} foot");
+                Near(place.Width, control.Width, $"{picture} {name} width");
+                Assert.True(control.Top >= place.Top - 1, $"{picture} {name}: the control {control} rises above {place}");
+            }
+            else
+            {
+                Near(place.Left, control.Left, $"{picture} {name} left");
+                Near(place.Top, control.Top, $"{picture} {name} top");
+                Near(place.Right, control.Right, $"{picture} {name} right");
+                Near(place.Bottom, control.Bottom, $"{picture} {name} bottom");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_window_looks_follow_the_buttons_list_of_poses()
+    {
+        var names = PuzzleLooks.Puzzle06.Select(path => path[(path.LastIndexOf('/') + 1)..]);
+        Assert.Equal(names, Looks.Poses.Select(pose => pose.ToString()));
+    }
+
+    static void Near(float drawn, float control, string what) =>
+        Assert.True(MathF.Abs(drawn - control) <= 1.5f, $"{what}: drawn at {drawn}, the control at {control}");
+
+    // A control node's rectangle in picture units: anchored at the centre of the full-picture canvas, y up there.
+    static List<(string Name, SKRect Rect)> ControlRects(StateImage picture, string group)
+    {
+        var file = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", picture + ".xml");
+        var root = XElement.Load(file);
+        var nodes = root.Elements("Node").Single(node => (string?)node.Attribute("name") == group).Elements("Node");
+        return [.. nodes.Select(node =>
+        {
+            var pos = Pair(node, "pos", 0);
+            var size = Pair(node, "size", 0);
+            var pivot = Pair(node, "pivot", 0.5f);
+            float left = 256 + (pos.X - pivot.X * size.X) / CanvasPerUnit;
+            float bottom = 256 - (pos.Y - pivot.Y * size.Y) / CanvasPerUnit;
+            return ((string)node.Attribute("name")!, new SKRect(left, bottom - size.Y / CanvasPerUnit, left + size.X / CanvasPerUnit, bottom));
+        })];
+    }
+
+    static SKPoint Pair(XElement node, string attribute, float fallback)
+    {
+        if (node.Attribute(attribute) is not { } value) return new(fallback, fallback);
+        var parts = value.Value.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        return new(parts[0], parts[1]);
+    }
+}
