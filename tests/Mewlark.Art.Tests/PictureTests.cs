@@ -7,7 +7,7 @@ namespace Mewlark.Art.Tests;
 
 public class PictureTests
 {
-    [Fact(Skip = "TEMPORARY while the pictures are drawn")]
+    [Fact]
     public void Every_scene_picture_of_the_game_is_drawn()
     {
         var missing = ResourceProvider.StateImagePaths.Select(entry => entry.Path)
@@ -17,7 +17,7 @@ public class PictureTests
 
     public static TheoryData<string> Overlays()
     {
-        var data = new TheoryData<string> { "TEMPORARY" };
+        var data = new TheoryData<string>();
         foreach (var scene in Catalogue.Scenes)
             foreach (var letter in scene.Overlays) data.Add($"{scene.Picture}{letter}");
         return data;
@@ -27,7 +27,6 @@ public class PictureTests
     [MemberData(nameof(Overlays))]
     public void An_overlay_holds_only_a_change(string name)
     {
-        if (name == "TEMPORARY") return;
         var artwork = Catalogue.All.Single(a => a.Path == "Textures/SubImages/" + name);
         using var bitmap = artwork.Render();
         var pixels = bitmap.GetPixelSpan();

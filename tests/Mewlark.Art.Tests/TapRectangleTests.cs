@@ -23,7 +23,7 @@ public class TapRectangleTests
     {
         var rectangle = TapRectangles.Of(picture).Single(area => area.Target == target).Rect;
         var scene = Catalogue.SceneOf(picture);
-        if (scene is null) return; // TEMPORARY while the pictures are drawn
+        Assert.True(scene is not null, $"{picture} has no drawing");
 
         var drawn = SurveyEveryLayer(scene).Where(thing => thing.Target == target).ToList();
         Assert.True(drawn.Count > 0, $"{picture} draws nothing tappable named {target}");
