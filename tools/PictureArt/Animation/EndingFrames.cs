@@ -60,7 +60,7 @@ public sealed class EndingFrames : IArtworkSet
     static void Inside(Painter p, float open)
     {
         using var glow = Shapes.Rect(0, 0, 512, 512);
-        p.Fill(glow, Brush.Radial(new(256, 270), 120 + open * 110, Ink.Sunlight.Lighter(0.3f).Alpha(0.7f * open), Ink.Sunlight.Alpha(0)));
+        p.Fill(glow, Brush.Radial(new(256, 250), 110 + open * 100, Ink.Sunlight.Lighter(0.3f).Alpha(0.5f * open), Ink.Sunlight.Alpha(0)));
         TreatTin.Draw(p, Tin);
     }
 

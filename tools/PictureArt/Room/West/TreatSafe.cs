@@ -106,10 +106,10 @@ public static class TreatSafe
         using (var walls = Shapes.Round(Face, 14)) p.Shape(walls, Brush.Vertical(Face, Ink.WalnutLight, Ink.Walnut));
         var hollow = SKRect.Inflate(Face, -22, -22);
         using var inside = Shapes.Round(hollow, 8);
-        p.Fill(inside, Ink.WalnutDark.Darker(0.5f));
+        p.Fill(inside, Ink.WalnutDark.Darker(0.65f));
         using (p.Clip(inside))
         using (var back = Shapes.Rect(hollow.Left, hollow.Top, hollow.Width, hollow.Height * 0.35f))
-            p.Fill(back, Brush.Vertical(SKRect.Create(0, hollow.Top, 0, hollow.Height * 0.35f), Ink.Walnut, Ink.WalnutDark.Darker(0.5f)));
+            p.Fill(back, Brush.Vertical(SKRect.Create(0, hollow.Top, 0, hollow.Height * 0.35f), Ink.WalnutDark, Ink.WalnutDark.Darker(0.65f)));
         p.Outline(inside, Ink.Fine);
     }
 
