@@ -1,7 +1,7 @@
-using Mewlark.Tools.PictureArt.Animation;
 using Mewlark.Tools.PictureArt.Cat;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
+using Mewlark.Tools.PictureArt.Room.West;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Pages;
@@ -33,10 +33,15 @@ public sealed class ExplanationPicture : Artwork
         p.Fill(card, Brush.Vertical(new SKRect(0, 0, 0, Height), Ink.Paper, Ink.PaperShade));
         p.Outline(card, Ink.Fine);
 
-        // The lid: its blue bar's middle on the blue band.
-        var lid = new SKRect(14, Blue - 124 * 0.64f, 14 + 300 * 0.64f, Blue + 76 * 0.64f);
-        using (var shade = Shapes.Round(lid, 6)) p.Shadow(shade, 4, 5, 0.3f);
-        TreatSafe.LidFace(p, lid, TreatSafe.Keyword);
+        // The safe's lid as the last lock shows it: its blue bar's middle on the blue band.
+        var face = TreatSafe.Face;
+        float scale = 0.5f, blueBar = TreatSafe.Slot(1).MidY;
+        var lid = SKRect.Create(12, Blue - (blueBar - face.Top) * scale, face.Width * scale, face.Height * scale);
+        using (p.Within(lid, face))
+        {
+            using (var shade = Shapes.Round(face, 14)) p.Shadow(shade, 8, 10, 0.3f);
+            TreatSafe.Top(p, seated: true, TreatSafe.Keyword);
+        }
 
         Arrow(p, lid.Right + 6, 246);
 
