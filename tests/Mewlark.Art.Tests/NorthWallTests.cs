@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using Mewlark.Engine;
 using Mewlark.Puzzles;
@@ -82,26 +81,11 @@ public class NorthWallTests
         }
     }
 
-    // The views' controls, in the order the template lists them, as rectangles of the picture's 512 units: the
-    // template centres a 720-unit picture and places controls by their centres (y up).
-    static List<(string Name, SKRect Rect)> Controls(string puzzle)
-    {
-        const float canvasPerUnit = 720f / 512;
-        var file = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", puzzle + ".xml");
-        return XDocument.Load(file).Descendants("Node")
+    // The views' controls, in the order the template lists them.
+    static List<(string Name, SKRect Rect)> Controls(string puzzle) =>
+        [.. PuzzleTemplate.Load(puzzle).Descendants("Node")
             .Where(node => node.Attribute("pos") is not null && node.Attribute("size") is not null && node.Attribute("anchorMin") is null)
-            .Select(node =>
-            {
-                var pos = Floats(node.Attribute("pos")!.Value);
-                var size = Floats(node.Attribute("size")!.Value);
-                float w = size[0] / canvasPerUnit, h = size[1] / canvasPerUnit;
-                float cx = 256 + pos[0] / canvasPerUnit, cy = 256 - pos[1] / canvasPerUnit;
-                return (node.Attribute("name")!.Value, SKRect.Create(cx - w / 2, cy - h / 2, w, h));
-            })
-            .ToList();
-    }
-
-    static float[] Floats(string text) => [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+            .Select(node => (node.Attribute("name")!.Value, PuzzleTemplate.Rect(node)))];
 
     static bool Near(SKRect a, SKRect b) =>
         MathF.Abs(a.Left - b.Left) < 1 && MathF.Abs(a.Top - b.Top) < 1 && MathF.Abs(a.Right - b.Right) < 1 && MathF.Abs(a.Bottom - b.Bottom) < 1;

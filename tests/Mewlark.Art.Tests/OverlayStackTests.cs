@@ -32,7 +32,8 @@ public class OverlayStackTests
             foreach (var letter in stack)
             {
                 using var overlay = Render($"Textures/SubImages/{picture}{letter}");
-                canvas.DrawBitmap(overlay, 0, 0);
+                using var image = SKImage.FromBitmap(overlay);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(), null);
             }
         using var drawn = scene.Render(new Layers(stack)).Bitmap;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
-using System.Xml.Linq;
 using Mewlark.Core.World;
-using Mewlark.Engine;
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Room.East;
@@ -13,9 +10,6 @@ namespace Mewlark.Art.Tests;
 /// button or socket of the template sits on the drawn one of the same name.</summary>
 public class PuzzleControlTests
 {
-    // The puzzle views show the 512-unit picture over 720 canvas units, centred.
-    const float CanvasPerUnit = 720f / 512;
-
     public static TheoryData<StateImage, string, bool> Controls() => new()
     {
         { StateImage.Puzzle06, "Windows", false },
@@ -65,27 +59,7 @@ public class PuzzleControlTests
     static void Near(float drawn, float control, string what) =>
         Assert.True(MathF.Abs(drawn - control) <= 1.5f, $"{what}: drawn at {drawn}, the control at {control}");
 
-    // A control node's rectangle in picture units: anchored at the centre of the full-picture canvas, y up there.
-    static List<(string Name, SKRect Rect)> ControlRects(StateImage picture, string group)
-    {
-        var file = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", picture + ".xml");
-        var root = XElement.Load(file);
-        var nodes = root.Elements("Node").Single(node => (string?)node.Attribute("name") == group).Elements("Node");
-        return [.. nodes.Select(node =>
-        {
-            var pos = Pair(node, "pos", 0);
-            var size = Pair(node, "size", 0);
-            var pivot = Pair(node, "pivot", 0.5f);
-            float left = 256 + (pos.X - pivot.X * size.X) / CanvasPerUnit;
-            float bottom = 256 - (pos.Y - pivot.Y * size.Y) / CanvasPerUnit;
-            return ((string)node.Attribute("name")!, new SKRect(left, bottom - size.Y / CanvasPerUnit, left + size.X / CanvasPerUnit, bottom));
-        })];
-    }
-
-    static SKPoint Pair(XElement node, string attribute, float fallback)
-    {
-        if (node.Attribute(attribute) is not { } value) return new(fallback, fallback);
-        var parts = value.Value.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
-        return new(parts[0], parts[1]);
-    }
+    static List<(string Name, SKRect Rect)> ControlRects(StateImage picture, string group) =>
+        [.. PuzzleTemplate.Node(picture.ToString(), group).Elements("Node")
+            .Select(node => ((string)node.Attribute("name")!, PuzzleTemplate.Rect(node)))];
 }

@@ -21,7 +21,8 @@ public partial class StoryPictureTests
     public void The_title_subtitle_uses_only_letters_its_font_has(Language language, string font)
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(Assets, "Fonts", font));
-        var missing = TitleArt.Subtitle(language).Where(c => c != ' ' && !typeface.ContainsGlyphs(c.ToString())).ToList();
+        using var face = new SKFont(typeface);
+        var missing = TitleArt.Subtitle(language).Where(c => c != ' ' && !face.ContainsGlyph(c)).ToList();
         Assert.True(missing.Count == 0, $"{font} has no glyph for: {string.Join(" ", missing)}");
     }
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Xml.Linq;
-using Mewlark.Engine;
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Room.West;
@@ -12,9 +9,6 @@ namespace Mewlark.Art.Tests;
 /// puzzles need.</summary>
 public class WestWallTests
 {
-    // The views show the 512-unit picture at 720 canvas units, centred; controls are placed from the centre, y up.
-    const float CanvasPerUnit = 720f / 512;
-
     public static TheoryData<string, string, SKRect> Controls()
     {
         var data = new TheoryData<string, string, SKRect>();
@@ -34,19 +28,9 @@ public class WestWallTests
     [MemberData(nameof(Controls))]
     public void A_control_sits_on_its_drawn_key_window_or_slot(string puzzle, string control, SKRect drawn)
     {
-        var path = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", puzzle + ".xml");
-        var node = XDocument.Load(path).Descendants("Node").Single(n => (string?)n.Attribute("name") == control);
-        var (x, y) = Pair(node, "pos");
-        var (w, h) = Pair(node, "size");
-        var placed = SKRect.Create(256 + (x - w / 2) / CanvasPerUnit, 256 - (y + h / 2) / CanvasPerUnit, w / CanvasPerUnit, h / CanvasPerUnit);
+        var placed = PuzzleTemplate.Rect(PuzzleTemplate.Node(puzzle, control));
         foreach (var (a, b, edge) in new[] { (placed.Left, drawn.Left, "left"), (placed.Top, drawn.Top, "top"), (placed.Right, drawn.Right, "right"), (placed.Bottom, drawn.Bottom, "bottom") })
             Assert.True(MathF.Abs(a - b) < 0.5f, $"{puzzle} {control}: the view puts its {edge} edge at {a:0.#}, the picture draws it at {b:0.#}");
-    }
-
-    static (float, float) Pair(XElement node, string attribute)
-    {
-        var parts = ((string?)node.Attribute(attribute) ?? "0,0").Split(',');
-        return (float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 
     [Theory]
