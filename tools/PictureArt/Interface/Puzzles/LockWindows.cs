@@ -26,8 +26,8 @@ public sealed class LockWindows : IArtworkSet
         using var rim = Shapes.Round(outer, 12);
         using var drum = Shapes.Round(face, 9);
         p.Fill(rim, Brush.Vertical(outer, Ink.WalnutDark, Ink.Walnut));
-        var turning = Ink.PaperShade.Darker(0.16f);
-        p.Fill(drum, Band(face, turning, Ink.Paper, Ink.PaperShade.Darker(0.08f)));
+        var turning = Ink.PaperShade.Darker(0.28f);
+        p.Fill(drum, Band(face, turning, Ink.Paper, Ink.PaperShade.Darker(0.16f)));
         // The seams between the letters on the drum, just beyond the one in view.
         using (p.Clip(drum))
         {

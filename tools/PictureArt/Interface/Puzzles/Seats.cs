@@ -38,8 +38,8 @@ public sealed class Seats : IArtworkSet
 
     static void Hollow(Painter p, SKPath hollow, float depth, float softness)
     {
-        p.Fill(hollow, Ink.Shadow.Alpha(0.24f));
-        Recess.InnerShadow(p, hollow, depth, softness, 0.5f);
+        p.Fill(hollow, Ink.Shadow.Alpha(0.2f));
+        Recess.InnerShadow(p, hollow, depth, softness, 0.65f);
         Recess.LowerLip(p, hollow, hollow.Bounds.MidY + hollow.Bounds.Height * 0.2f, 2, 0.35f);
         p.Outline(hollow, Plate.Edge);
     }
