@@ -38,8 +38,8 @@ public sealed class Seats : IArtworkSet
 
     static void Hollow(Painter p, SKPath hollow, float depth, float softness)
     {
-        p.Fill(hollow, Ink.Shadow.Alpha(0.2f));
-        Recess.InnerShadow(p, hollow, depth, softness, 0.65f);
+        p.Fill(hollow, Brush.Vertical(hollow.Bounds, Ink.Shadow.Alpha(0.34f), Ink.Shadow.Alpha(0.12f)));
+        Recess.InnerShadow(p, hollow, depth * 1.6f, softness, 0.6f);
         Recess.LowerLip(p, hollow, hollow.Bounds.MidY + hollow.Bounds.Height * 0.2f, 2, 0.35f);
         p.Outline(hollow, Plate.Edge);
     }
