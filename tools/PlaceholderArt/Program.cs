@@ -37,13 +37,20 @@ foreach (var path in PuzzleLooks.All)
         : () => art.Look(Path.GetFileName(path)));
 }
 foreach (var (language, path) in ResourceProvider.TitlePaths) Picture(path, () => art.Title(language.ToString()));
+var root = AssetStore.FindDefaultRoot();
 foreach (var (animation, path) in ResourceProvider.AnimationPaths)
 {
     var pictures = Enumerable.Range(1, 3).Select(i => $"Textures/Animations/{animation}{i}").ToArray();
-    foreach (var picture in pictures) Picture(picture, () => art.AnimationFrame(Path.GetFileName(picture)));
-    files.Add((path + ".anim", file => File.WriteAllText(file, Clip(pictures))));
+    var clip = path + ".anim";
+    // An authored clip shows pictures of its own: its placeholder frames would be left unused.
+    bool authoredClip = File.Exists(Path.Combine(root, clip));
+    foreach (var picture in pictures)
+    {
+        if (authoredClip) File.Delete(Path.Combine(output, picture + ".png"));
+        else Picture(picture, () => art.AnimationFrame(Path.GetFileName(picture)));
+    }
+    files.Add((clip, file => File.WriteAllText(file, Clip(pictures))));
 }
-var root = AssetStore.FindDefaultRoot();
 var authored = files.Where(entry => File.Exists(Path.Combine(root, entry.Path))).ToList();
 // A placeholder left from before a file was authored would be copied over it.
 foreach (var entry in authored) File.Delete(Path.Combine(output, entry.Path));

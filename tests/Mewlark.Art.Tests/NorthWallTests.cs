@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Mewlark.Engine;
+using Mewlark.Puzzles;
+using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Room.North;
+using Mewlark.Tools.PictureArt.Room.Objects;
+using SkiaSharp;
+
+namespace Mewlark.Art.Tests;
+
+/// <summary>The north wall's clues agree with the answers of their puzzles, and its puzzle pictures put a socket
+/// under every control of the views.</summary>
+public class NorthWallTests
+{
+    [Fact]
+    public void The_math_stickies_spell_the_pen_case_code()
+    {
+        var presses = MathBooks.Stickies.Select(color => Array.IndexOf(PenCase.ButtonColors, color) + 1).ToArray();
+        Assert.Equal([3, 2, 3, 1, 1, 2], presses);
+    }
+
+    [Fact]
+    public void Each_seat_card_fills_the_desk_whose_button_wants_its_pet()
+    {
+        // Puzzle02's answer, by button: the look of the pet on each marked desk (1 puppy, 2 bunny, 3 hamster).
+        int[] answer = [1, 3, 2];
+        for (int button = 0; button < answer.Length; button++)
+            Assert.Equal(HomeworkTray.Marked[button], Pets.Seat((Pet)(answer[button] - 1)));
+    }
+
+    [Fact]
+    public void The_letter_lock_squares_count_the_parts_and_mark_RUS()
+    {
+        var names = new Dictionary<Locks.Part, string> { [Locks.Part.Ear] = "EAR", [Locks.Part.Muzzle] = "MUZZLE", [Locks.Part.Whiskers] = "WHISKER" };
+        var marked = Locks.Columns.Select(column =>
+        {
+            Assert.Equal(names[column.Part].Length, column.Letters);
+            return names[column.Part][column.Filled - 1];
+        });
+        Assert.Equal("RUS", string.Concat(marked));
+    }
+
+    public static TheoryData<string, SKRect[]> Sockets() => new()
+    {
+        { "Puzzle01", PenCase.Buttons },
+        { "Puzzle02", [.. HomeworkTray.Marked.Select(seat => HomeworkTray.Desk(seat.Row, seat.Column))] },
+        { "Puzzle03", [.. Enumerable.Range(0, 8).Select(i => SKRect.Create(DrawerBox.TileLeft(i), DrawerBox.TileTop, DrawerBox.TileSize, DrawerBox.TileSize))] },
+        { "Puzzle04", Locks.LetterWindows },
+        { "Puzzle05", Locks.Wheels },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sockets))]
+    public void Every_control_of_the_view_lies_on_its_drawn_socket(string puzzle, SKRect[] sockets)
+    {
+        var controls = Controls(puzzle);
+        Assert.Equal(sockets.Length, controls.Count);
+        for (int i = 0; i < sockets.Length; i++)
+        {
+            var (name, rect) = controls[i];
+            Assert.True(Near(rect, sockets[i]), $"{puzzle} {name} lies at {rect}, its socket is drawn at {sockets[i]}");
+        }
+    }
+
+    [Fact]
+    public void Every_look_is_drawn_once_and_the_looks_of_a_button_differ()
+    {
+        var drawn = Catalogue.All.ToDictionary(artwork => artwork.Path);
+        foreach (var family in new[] { PuzzleLooks.Puzzle02, PuzzleLooks.Puzzle03 })
+        {
+            var pixels = family.Select(path =>
+            {
+                Assert.True(drawn.TryGetValue(path, out var artwork), $"{path} is not drawn");
+                using var bitmap = artwork!.Render();
+                Assert.Equal(new SKSizeI(256, 256), new SKSizeI(bitmap.Width, bitmap.Height));
+                return bitmap.GetPixelSpan().ToArray();
+            }).ToList();
+            for (int a = 0; a < pixels.Count; a++)
+                for (int b = a + 1; b < pixels.Count; b++)
+                    Assert.False(pixels[a].AsSpan().SequenceEqual(pixels[b]), $"{family[a]} and {family[b]} look the same");
+        }
+    }
+
+    // The views' controls, in the order the template lists them, as rectangles of the picture's 512 units: the
+    // template centres a 720-unit picture and places controls by their centres (y up).
+    static List<(string Name, SKRect Rect)> Controls(string puzzle)
+    {
+        const float canvasPerUnit = 720f / 512;
+        var file = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", puzzle + ".xml");
+        return XDocument.Load(file).Descendants("Node")
+            .Where(node => node.Attribute("pos") is not null && node.Attribute("size") is not null && node.Attribute("anchorMin") is null)
+            .Select(node =>
+            {
+                var pos = Floats(node.Attribute("pos")!.Value);
+                var size = Floats(node.Attribute("size")!.Value);
+                float w = size[0] / canvasPerUnit, h = size[1] / canvasPerUnit;
+                float cx = 256 + pos[0] / canvasPerUnit, cy = 256 - pos[1] / canvasPerUnit;
+                return (node.Attribute("name")!.Value, SKRect.Create(cx - w / 2, cy - h / 2, w, h));
+            })
+            .ToList();
+    }
+
+    static float[] Floats(string text) => [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+
+    static bool Near(SKRect a, SKRect b) =>
+        MathF.Abs(a.Left - b.Left) < 1 && MathF.Abs(a.Top - b.Top) < 1 && MathF.Abs(a.Right - b.Right) < 1 && MathF.Abs(a.Bottom - b.Bottom) < 1;
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Mewlark.Engine;
+using Mewlark.Puzzles;
+using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Room.West;
+using SkiaSharp;
+
+namespace Mewlark.Art.Tests;
+
+/// <summary>The west wall's puzzle pictures line up with their views' controls, and its clues say what the
+/// puzzles need.</summary>
+public class WestWallTests
+{
+    // The views show the 512-unit picture at 720 canvas units, centred; controls are placed from the centre, y up.
+    const float CanvasPerUnit = 720f / 512;
+
+    public static TheoryData<string, string, SKRect> Controls()
+    {
+        var data = new TheoryData<string, string, SKRect>();
+        foreach (var (label, box) in LockBox.Keys())
+        {
+            var name = label switch { "C" => "Clear", "ENTER" => "Enter", _ => "Key" + label };
+            data.Add("Puzzle11", name, box);
+        }
+        data.Add("Puzzle11", "Display", LockBox.DisplayBox);
+        for (int i = 0; i < 3; i++) data.Add("Puzzle12", "Window" + i, ShapeBox.Windows[i]);
+        for (int i = 0; i < 3; i++) data.Add("Puzzle13", "Slot" + i, TreatSafe.Slot(i));
+        for (int i = 0; i < 4; i++) data.Add("Puzzle14", "Letter" + i, TreatSafe.Window(i));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void A_control_sits_on_its_drawn_key_window_or_slot(string puzzle, string control, SKRect drawn)
+    {
+        var path = Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", puzzle + ".xml");
+        var node = XDocument.Load(path).Descendants("Node").Single(n => (string?)n.Attribute("name") == control);
+        var (x, y) = Pair(node, "pos");
+        var (w, h) = Pair(node, "size");
+        var placed = SKRect.Create(256 + (x - w / 2) / CanvasPerUnit, 256 - (y + h / 2) / CanvasPerUnit, w / CanvasPerUnit, h / CanvasPerUnit);
+        foreach (var (a, b, edge) in new[] { (placed.Left, drawn.Left, "left"), (placed.Top, drawn.Top, "top"), (placed.Right, drawn.Right, "right"), (placed.Bottom, drawn.Bottom, "bottom") })
+            Assert.True(MathF.Abs(a - b) < 0.5f, $"{puzzle} {control}: the view puts its {edge} edge at {a:0.#}, the picture draws it at {b:0.#}");
+    }
+
+    static (float, float) Pair(XElement node, string attribute)
+    {
+        var parts = ((string?)node.Attribute(attribute) ?? "0,0").Split(',');
+        return (float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
+    [InlineData(2, "FRI")]
+    [InlineData(7, "WED")]
+    [InlineData(18, "SUN")]
+    public void A_ringed_date_stands_under_the_weekday_the_number_lock_asks_for(int day, string weekday)
+    {
+        Assert.Contains(day, WallCalendar.Ringed);
+        string[] heads = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
+        var column = (int)MathF.Round((WallCalendar.Cell(day).Left - WallCalendar.Cell(4).Left) / WallCalendar.Cell(1).Width);
+        Assert.Equal(weekday, heads[column]);
+    }
+
+    [Theory]
+    [InlineData("ClockHourTip", 10 * 30 + 38 / 2f)]
+    [InlineData("ClockMinuteTip", 38 * 6f)]
+    public void The_stopped_clock_reads_the_keypad_code(string tip, float degrees)
+    {
+        var marks = new Zoom40().Survey(Layers.None).Marks;
+        var centre = new SKPoint(256, 252);
+        var at = marks.Single(m => m.Name == tip).Bounds;
+        // Clockwise from twelve, in a picture whose y runs down.
+        var angle = MathF.Atan2(at.MidX - centre.X, centre.Y - at.MidY) * 180 / MathF.PI;
+        if (angle < 0) angle += 360;
+        Assert.True(MathF.Abs(angle - degrees) < 4, $"{tip} points at {angle:0}°, the code needs {degrees:0}°");
+    }
+
+    [Fact]
+    public void Every_look_of_the_shape_box_windows_is_drawn_once()
+    {
+        var drawn = Catalogue.Paths.ToList();
+        foreach (var look in PuzzleLooks.Puzzle12) Assert.Single(drawn, path => path == look);
+    }
+}
