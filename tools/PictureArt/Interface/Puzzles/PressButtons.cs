@@ -21,17 +21,18 @@ public sealed class PressButtons : IArtworkSet
     ];
 
     /// <summary>The middle of the dome, where its colour is exact, in the picture's units.</summary>
-    public static readonly SKPoint Middle = new(64, 62);
+    public static readonly SKPoint Middle = new(64, 63);
 
-    const float Collar = 59, Well = 51, Dome = 47;
+    // The collar covers the button the lock's picture draws beneath.
+    const float Collar = 62, Well = 53.5f, Dome = 49;
 
     public IEnumerable<Artwork> Artworks => Domes.Select(dome => Plate.Picture(dome.Path, 256, p => Draw(p, dome.Colour)));
 
     static void Draw(Painter p, SKColor colour)
     {
-        var (x, y) = (Middle.X, Middle.Y - 1);
+        var (x, y) = (Middle.X, Middle.Y);
         using var collar = Shapes.Circle(x, y, Collar);
-        p.Shadow(collar, 3, 3, 0.3f);
+        p.Shadow(collar, 1.5f, 2, 0.3f);
         p.Fill(collar, Brush.Vertical(collar.Bounds, Ink.Steel.Lighter(0.45f), Ink.SteelDark));
         using (var bevel = Shapes.Circle(x, y, Collar - 3.5f))
             p.Outline(bevel, 2, SKColors.White.Alpha(0.4f));
