@@ -57,6 +57,9 @@ public sealed class RaylibHost : IDisposable
         if (options.TargetFps <= 0)
             throw new ArgumentException($"The frame rate {options.TargetFps} is not positive.", nameof(options));
 
+        if (X11Display.Applies(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable) && !X11Display.CanOpen(null))
+            throw new InvalidOperationException(
+                $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint

@@ -1,0 +1,23 @@
+using Mewlark.Engine.Raylib;
+
+namespace Mewlark.Desktop.Tests.Raylib;
+
+public class X11DisplayTests
+{
+    [Theory]
+    [InlineData(DesktopOs.Linux, null, true)]
+    [InlineData(DesktopOs.Linux, "wayland-0", false)]
+    [InlineData(DesktopOs.Windows, null, false)]
+    [InlineData(DesktopOs.MacOS, null, false)]
+    public void Only_linux_outside_wayland_is_asked(DesktopOs os, string? wayland, bool applies)
+    {
+        Assert.Equal(applies, X11Display.Applies(os, name => name == "WAYLAND_DISPLAY" ? wayland : null));
+    }
+
+    [Fact]
+    public void A_display_that_is_not_there_does_not_open()
+    {
+        // A display number nothing listens on; the probe must say no rather than crash the window system.
+        Assert.False(X11Display.CanOpen(":4242"));
+    }
+}
