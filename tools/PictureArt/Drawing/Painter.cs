@@ -69,6 +69,11 @@ public sealed class Painter
         return new Scope(this);
     }
 
+    /// <summary>Maps <paramref name="source"/> onto the quadrilateral (top-left, top-right, bottom-right,
+    /// bottom-left, in the current units) until disposed: a lid or a face seen at a slant.</summary>
+    public Scope Onto(SKRect source, SKPoint topLeft, SKPoint topRight, SKPoint bottomRight, SKPoint bottomLeft) =>
+        Push(Quad.Map(source, topLeft, topRight, bottomRight, bottomLeft));
+
     public Scope Translate(float x, float y) => Push(SKMatrix.CreateTranslation(x, y));
 
     public Scope Rotate(float degrees, float cx, float cy) => Push(SKMatrix.CreateRotationDegrees(degrees, cx, cy));

@@ -3,35 +3,9 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.North;
 
-/// <summary>Helpers the north wall's drawings share: a drawing laid onto a face seen in perspective, and the
-/// usual wooden and wall surfaces.</summary>
+/// <summary>Helpers the north wall's drawings share: the usual wooden and wall surfaces.</summary>
 static class Surface
 {
-    /// <summary>Maps <paramref name="source"/> onto the quadrilateral (top-left, top-right, bottom-right,
-    /// bottom-left, in the current units) until disposed: a lid or a face seen from above-front.</summary>
-    public static Painter.Scope Onto(this Painter p, SKRect source, SKPoint tl, SKPoint tr, SKPoint br, SKPoint bl)
-    {
-        float sx = tl.X - tr.X + br.X - bl.X, sy = tl.Y - tr.Y + br.Y - bl.Y;
-        float a, b, d, e, g = 0, h = 0;
-        if (MathF.Abs(sx) < 1e-4f && MathF.Abs(sy) < 1e-4f)
-        {
-            a = tr.X - tl.X; b = bl.X - tl.X; d = tr.Y - tl.Y; e = bl.Y - tl.Y;
-        }
-        else
-        {
-            float dx1 = tr.X - br.X, dx2 = bl.X - br.X, dy1 = tr.Y - br.Y, dy2 = bl.Y - br.Y;
-            float det = dx1 * dy2 - dx2 * dy1;
-            g = (sx * dy2 - dx2 * sy) / det;
-            h = (dx1 * sy - sx * dy1) / det;
-            a = tr.X - tl.X + g * tr.X; b = bl.X - tl.X + h * bl.X;
-            d = tr.Y - tl.Y + g * tr.Y; e = bl.Y - tl.Y + h * bl.Y;
-        }
-        var square = new SKMatrix(a, b, tl.X, d, e, tl.Y, g, h, 1);
-        var unit = SKMatrix.CreateTranslation(-source.Left, -source.Top)
-            .PostConcat(SKMatrix.CreateScale(1 / source.Width, 1 / source.Height));
-        return p.Push(unit.PostConcat(square));
-    }
-
     /// <summary>A wooden part lit from the light's side, outlined.</summary>
     public static void Wood(Painter p, SKPath shape, SKColor color, float shade = 0.1f, float weight = Ink.Weight)
     {

@@ -1,12 +1,12 @@
 using SkiaSharp;
 
-namespace Mewlark.Tools.PictureArt.Room.West;
+namespace Mewlark.Tools.PictureArt.Drawing;
 
 /// <summary>Projective maps for things seen at a slant: an opened door, a lid slid back.</summary>
 public static class Quad
 {
     /// <summary>The projective transform taking <paramref name="source"/> onto the four corners (top-left,
-    /// top-right, bottom-right, bottom-left), for <see cref="Drawing.Painter.Push"/>.</summary>
+    /// top-right, bottom-right, bottom-left), for <see cref="Painter.Push"/>.</summary>
     public static SKMatrix Map(SKRect source, SKPoint topLeft, SKPoint topRight, SKPoint bottomRight, SKPoint bottomLeft)
     {
         float x0 = topLeft.X, y0 = topLeft.Y, x1 = topRight.X, y1 = topRight.Y;
