@@ -51,11 +51,12 @@ public static class CatDoll
         p.Fill(doll, brush);
         var parts = Parts(pose);
         using (var body = parts[0].Part)
-        using (var behind = doll.Op(body, SKPathOp.Difference))
+        using (var behind = doll.Op(body, SKPathOp.Difference) ?? new SKPath())
             foreach (var (part, role) in parts[1..])
                 using (part)
-                using (p.Clip(role == Role.Under ? behind : doll))
-                    if (role is Role.Seam or Role.Under) p.Outline(part, Ink.Fine, Ink.Line.Alpha(0.45f));
+                    if (role is Role.Seam or Role.Under)
+                        using (p.Clip(role == Role.Under ? behind : doll))
+                            p.Outline(part, Ink.Fine, Ink.Line.Alpha(0.45f));
         p.Outline(doll);
         Face(p, pose);
     }
@@ -91,8 +92,8 @@ public static class CatDoll
     }
 
     // The parts a doll is modelled from, body first, laid out facing right and turned round to face left. A seam's
-    // edge shows inside the outline (head on body, front leg, tail, the raised paw); a part under the body shows
-    // its edge only below it; an ear gets its pink inside.
+    // edge shows inside the outline (head on body, front leg, tail, the raised paw; a loaf hides its paws); a part
+    // under the body shows its edge only below it; an ear gets its pink inside.
     enum Role { Plain, Seam, Under, Ear }
 
     static (SKPath Part, Role Role)[] Parts(DollPose pose)
@@ -127,7 +128,7 @@ public static class CatDoll
         (Shapes.Oval(new SKRect(63, 38, 93, 68)), Role.Seam),
         (Shapes.Polygon(65, 49, 67, 29, 77, 41), Role.Ear),
         (Shapes.Polygon(79, 41, 90, 29, 92, 51), Role.Ear),
-        (Shapes.Round(14, 84, 56, 8, 4), Role.Seam),
+        (Shapes.Round(14, 84, 56, 8, 4), Role.Plain),
     ];
 
     static (SKPath, Role)[] Standing() =>
