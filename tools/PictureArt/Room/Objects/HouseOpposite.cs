@@ -15,12 +15,11 @@ public static class HouseOpposite
     /// <summary>The window's glass, in the house's own units.</summary>
     public static readonly SKRect Glass = new(46, 40, 106, 86);
 
-    /// <summary>The top shelf the dolls stand on, and their order along it from the left.</summary>
-    public const float ShelfY = 58;
-
+    /// <summary>The dolls along the top shelf, from the left.</summary>
     public static readonly DollPose[] Dolls = [DollPose.Lying, DollPose.Sitting, DollPose.Standing, DollPose.PawRaised];
 
-    const float DollBox = 15.5f, LowerShelfY = 71, BackLeft = 48.5f, BackWidth = 55;
+    // The top shelf the dolls stand on, the one below, and the bookcase's back between its sides.
+    const float ShelfY = 58, LowerShelfY = 71, DollBox = 15.5f, BackLeft = 48.5f, BackWidth = 55;
 
     static readonly SKColor Face = Ink.Wall.Darker(0.12f).Sunlit(0.1f);
 
