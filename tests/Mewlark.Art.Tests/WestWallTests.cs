@@ -1,5 +1,8 @@
+using Mewlark.Core.World;
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Hints;
+using Mewlark.Tools.PictureArt.Room.Objects;
 using Mewlark.Tools.PictureArt.Room.West;
 using SkiaSharp;
 
@@ -64,5 +67,33 @@ public class WestWallTests
     {
         var drawn = Catalogue.Paths.ToList();
         foreach (var look in PuzzleLooks.Puzzle12) Assert.Single(drawn, path => path == look);
+    }
+
+    [Fact]
+    public void The_dolls_across_the_lane_stand_in_the_order_the_cat_windows_want()
+    {
+        // The cabinet's lock opens at looks 1, 0, 2, 3 of its windows.
+        var looks = Mewlark.Tools.PictureArt.Room.East.Looks.Poses;
+        Assert.Equal([1, 0, 2, 3], HouseOpposite.Dolls.Select(pose => Array.IndexOf(looks, pose)));
+    }
+
+    [Fact]
+    public void The_binocular_hint_rings_each_doll_in_turn()
+    {
+        var dolls = new Zoom30().Survey(new Layers("A")).Marks.Where(m => m.Name.StartsWith("Doll")).OrderBy(m => m.Bounds.Left).ToList();
+        Assert.Equal(HouseOpposite.Dolls.Select(pose => "Doll" + pose), dolls.Select(m => m.Name));
+        var view = HintTable.Of(HintImage.HintPuzzle06).Views.Single(v => v.Picture == StateImage.Zoom30);
+        var rings = view.Marks.OrderBy(m => m.Rect.Left).Select(m => m.Rect).ToList();
+        Assert.Equal(dolls.Count, rings.Count);
+        for (int i = 0; i < dolls.Count; i++)
+        {
+            var doll = dolls[i].Bounds;
+            var shown = SKRect.Intersect(doll, rings[i]);
+            Assert.True(shown.Width * shown.Height >= 0.9f * doll.Width * doll.Height && view.Crop.Contains(doll),
+                $"the ring {rings[i]} misses the {dolls[i].Name} drawn at {doll}");
+            for (int j = 0; j < dolls.Count; j++)
+                Assert.False(j != i && rings[i].Contains(dolls[j].Bounds.MidX, dolls[j].Bounds.MidY),
+                    $"the ring {rings[i]} round the {dolls[i].Name} also takes in the {dolls[j].Name}");
+        }
     }
 }

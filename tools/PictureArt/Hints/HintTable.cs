@@ -17,7 +17,7 @@ public static class HintTable
         Down(HintImage.HintPuzzle07, [View(Zoom17, "", 84, 286, 344, 226, Ring(124, 350, 264, 126))], [View(Puzzle07, "", 64, 124, 384, 296)]),
         Down(HintImage.HintPuzzle02, [View(Zoom02, "", 160, 180, 196, 248, Arrow(279, 304, 31, 31)), View(Zoom13, "", 150, 138, 212, 268, Arrow(238, 271, 36, 36)), View(Zoom01, "", 244, 312, 94, 110, Arrow(269, 380, 14, 14))]),
         Down(HintImage.HintPuzzle12, [View(Zoom03, "A", 20, 146, 472, 196, Ring(94, 298, 28, 26), Ring(254, 296, 30, 28), Ring(303, 194, 30, 28))], [View(Puzzle12, "", 0, 84, 512, 312)]),
-        Down(HintImage.HintPuzzle06, [View(Zoom30, "A", 64, 136, 384, 200, Ring(84, 188, 88, 70), Ring(186, 156, 54, 102), Ring(246, 170, 100, 84), Ring(364, 156, 64, 102))]),
+        Down(HintImage.HintPuzzle06, [View(Zoom30, "A", 42, 122, 428, 156, Ring(56, 166, 102, 76), Ring(164, 140, 78, 102), Ring(249, 145, 106, 95), Ring(361, 140, 95, 102))]),
         Down(HintImage.HintPuzzle03, [View(Zoom14, "", 110, 140, 280, 128, Ring(126, 166, 246, 94))], [View(Puzzle03, "", 0, 200, 512, 112)]),
         Down(HintImage.HintPuzzle05, [View(Zoom41, "", 64, 218, 384, 290, Ring(90, 272, 44, 22), Ring(232, 272, 50, 22), Ring(334, 272, 38, 22), Ring(338, 300, 28, 30), Ring(242, 340, 28, 30), Ring(94, 420, 36, 30))]),
         Down(HintImage.HintPuzzle11, [View(Zoom40, "", 24, 20, 468, 468, Ring(170, 154, 48, 48), Ring(126, 334, 36, 36))], [View(Puzzle11, "", 146, 26, 220, 48)]),

@@ -1,4 +1,5 @@
 using Mewlark.Tools.PictureArt.Drawing;
+using Mewlark.Tools.PictureArt.Room.Objects;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.East;
@@ -29,7 +30,7 @@ public static class CatWindows
             using var bezel = Shapes.Round(SKRect.Inflate(window, 8, 8), 14);
             p.Fill(bezel, Brush.Horizontal(window, Ink.Brass.Darker(0.25f), Ink.BrassLight));
             p.Outline(bezel, Ink.Fine);
-            CatDoll.Window(p, window, dolls?[i]);
+            Window(p, window, dolls?[i]);
             p.Mark($"Window{i}", window);
         }
         if (p.Detail > 0.25f)
@@ -38,6 +39,30 @@ public static class CatWindows
                 using var tick = Shapes.Circle(WindowLeft(i) + WindowSize / 2, 248, 5);
                 p.Fill(tick, Ink.Brass.Darker(0.35f));
             }
+    }
+
+    /// <summary>A window of the lock filling <paramref name="bounds"/>: a dark square in a bevelled brass frame,
+    /// with the doll's cream silhouette in it (or empty).</summary>
+    public static void Window(Painter p, SKRect bounds, DollPose? pose)
+    {
+        using var _ = p.Within(bounds, 100, 100, uniform: true);
+        using var glass = Shapes.Round(2, 2, 96, 96, 8);
+        p.Fill(glass, Brush.Radial(new(62, 30), 95, Ink.BlueDark.Mix(Ink.Line, 0.55f), Ink.Line.Darker(0.35f)));
+        if (pose is { } shown)
+        {
+            using (p.Translate(6, 4))
+            using (p.Scale(0.88f, 0.88f, 0, 0))
+            {
+                using var doll = CatDoll.Outline(shown);
+                p.Shadow(doll, 2.5f, 2, 0.45f);
+                p.Fill(doll, Brush.Horizontal(new SKRect(0, 0, 100, 0), Ink.Paper.Darker(0.12f), Ink.Paper));
+                p.Outline(doll, Ink.Fine, Ink.Line.Alpha(0.6f));
+            }
+        }
+        // A sheen across the glass, from the light on the right.
+        using var sheen = Shapes.Polygon(60, 2, 80, 2, 40, 98, 20, 98);
+        using (p.Clip(glass)) p.Fill(sheen, SKColors.White.Alpha(0.06f));
+        p.Outline(glass);
     }
 
     // Engraved: two barrels joined by a hinge bridge, eyepieces on top, big lenses below, cut into the brass.

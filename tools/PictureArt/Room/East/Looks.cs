@@ -1,6 +1,7 @@
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
+using Mewlark.Tools.PictureArt.Room.Objects;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.East;
@@ -13,5 +14,5 @@ public sealed class Looks : IArtworkSet
 
     public IEnumerable<Artwork> Artworks => PuzzleLooks.Puzzle06.Select((path, i) =>
         (Artwork)new DrawnArtwork(path, new SKSizeI(256, 256), 100, Light.East,
-            p => CatDoll.Window(p, new SKRect(0, 0, 100, 100), Poses[i])));
+            p => CatWindows.Window(p, new SKRect(0, 0, 100, 100), Poses[i])));
 }

@@ -1,4 +1,5 @@
 using Mewlark.Tools.PictureArt.Drawing;
+using Mewlark.Tools.PictureArt.Room.Objects;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.South;
@@ -122,34 +123,7 @@ public static class Window
         // Distant roofs, then the house across the lane, its face towards us in the shade.
         using (var far = Shapes.Polygon(120, 190, 120, 166, 140, 160, 160, 170, 178, 166, 205, 172, 230, 168, 230, 190))
             p.Fill(far, SKColor.Parse("#D8B48C").Alpha(0.75f));
-        var houseWall = Ink.Wall.Darker(0.12f).Sunlit(0.1f);
-        using (var house = Shapes.Polygon(0, 190, 0, 104, 150, 104, 150, 190))
-            p.Shape(house, Brush.Vertical(new SKRect(0, 104, 0, 190), houseWall, houseWall.Darker(0.12f)), Ink.Fine);
-        using (var roof = Shapes.Polygon(-4, 106, 8, 84, 142, 84, 156, 106))
-            p.Shape(roof, Brush.Vertical(new SKRect(0, 84, 0, 106), Ink.WalnutLight.Mix(Ink.Honey, 0.3f), Ink.Walnut), Ink.Fine);
-        p.Line(new(8, 84), new(142, 84), Ink.Sunlight.Lighter(0.3f), Ink.Weight);
-        p.Line(new(142, 84), new(156, 106), Ink.Sunlight.Lighter(0.3f), Ink.Fine);
-
-        // Its one window, a bookcase behind the glass.
-        var pane = new SKRect(44, 122, 96, 170);
-        using (var opening = Shapes.Rect(pane))
-            p.Shape(opening, Ink.Glass.Darker(0.2f), Ink.Fine);
-        for (int shelf = 0; shelf < 3; shelf++)
-        {
-            float y = pane.Top + 4 + shelf * 15;
-            for (int b = 0; b < 7; b++)
-            {
-                var tint = (b % 3) switch { 0 => Ink.Walnut, 1 => Ink.Teal.Darker(0.2f), _ => Ink.Honey.Darker(0.1f) };
-                using var book = Shapes.Rect(pane.Left + 4 + b * 6.5f, y + (b % 2) * 1.5f, 4.5f, 10 - (b % 2) * 1.5f);
-                p.Fill(book, tint.Alpha(0.7f));
-            }
-            p.Line(new(pane.Left, y + 10.5f), new(pane.Right, y + 10.5f), Ink.WalnutDark.Alpha(0.7f), Ink.Fine);
-        }
-        using (var reflection = Shapes.Polygon(pane.Left + 30, pane.Top, pane.Left + 40, pane.Top, pane.Left + 18, pane.Bottom, pane.Left + 8, pane.Bottom))
-            p.Fill(reflection, SKColors.White.Alpha(0.3f));
-        using (var frame = Shapes.Rect(pane))
-            p.Outline(frame, Ink.Weight, Ink.Paper.Darker(0.1f));
-        p.Line(new(pane.MidX, pane.Top), new(pane.MidX, pane.Bottom), Ink.Paper.Darker(0.1f), Ink.Weight);
+        HouseOpposite.Draw(p, SKRect.Create(-4, 84, HouseOpposite.Width, HouseOpposite.Height));
         using (var hedge = Shapes.Blob(-5, 194, 10, 180, 40, 178, 70, 182, 100, 179, 140, 183, 180, 184, 215, 185, 240, 188, 240, 198))
             p.Shape(hedge, Brush.Vertical(new SKRect(0, 176, 0, 192), Ink.Teal.Mix(Ink.Honey, 0.35f), Ink.TealDark.Darker(0.2f)), Ink.Fine);
 
