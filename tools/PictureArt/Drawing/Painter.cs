@@ -37,6 +37,10 @@ public sealed class Painter
     /// <summary>How many pixels one unit of the current drawing spans; drawings add detail as it grows.</summary>
     public float Detail => PixelsPerUnit * MathF.Sqrt(MathF.Abs(local.ScaleX * local.ScaleY - local.SkewX * local.SkewY));
 
+    /// <summary>The outline weight of a stroke <paramref name="units"/> thick in the current units: for parts drawn
+    /// as strokes (a rolled rim, a bent hook, a pencil line) that must grow with the object.</summary>
+    public float WeightOf(float units) => units * 2 * Detail / PixelsPerUnit;
+
     /// <summary>Maps <paramref name="source"/> (the drawing's own units) onto <paramref name="destination"/>
     /// (the current units) until disposed; uniform keeps the aspect, centred in the destination.</summary>
     public Scope Within(SKRect destination, SKRect source, bool uniform = false)

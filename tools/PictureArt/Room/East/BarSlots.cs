@@ -30,8 +30,8 @@ public static class BarSlots
             for (int n = 1; n <= 4 && fine; n++)
             {
                 float y = Baseline - n * Notch;
-                p.Line(new(cx - 25, y), new(cx - 10, y), Ink.BrassLight, Wood.Thick(p, 3));
-                p.Line(new(cx + 10, y), new(cx + 25, y), Ink.BrassLight, Wood.Thick(p, 3));
+                p.Line(new(cx - 25, y), new(cx - 10, y), Ink.BrassLight, p.WeightOf(3));
+                p.Line(new(cx + 10, y), new(cx + 25, y), Ink.BrassLight, p.WeightOf(3));
             }
             p.Outline(hole);
             // Where a bar of every height stands: centred in the slot, on the baseline.

@@ -70,7 +70,7 @@ public static class CatWindows
     {
         using var _ = p.Within(box, 100, 60, uniform: true);
         var cut = Ink.Brass.Darker(0.5f);
-        float line = Wood.Thick(p, 3.2f);
+        float line = p.WeightOf(3.2f);
         foreach (var x in new[] { 8f, 58f })
         {
             using var eyepiece = Shapes.Round(x + 7, 2, 20, 14, 4);

@@ -40,8 +40,8 @@ public static class Padlock
         shackle.LineTo(12, 18);
         shackle.ArcTo(new SKRect(12, 4, 40, 32), 180, 180, false);
         shackle.LineTo(40, 34);
-        p.Outline(shackle, Wood.Thick(p, 7.5f), Ink.Line);
-        p.Outline(shackle, Wood.Thick(p, 4.6f), Ink.Steel.Lighter(0.1f));
+        p.Outline(shackle, p.WeightOf(7.5f), Ink.Line);
+        p.Outline(shackle, p.WeightOf(4.6f), Ink.Steel.Lighter(0.1f));
         using var body = Shapes.Round(2, 28, 48, 38, 8);
         p.Shadow(body, 3, 3, 0.35f);
         p.Fill(body, Brush.Horizontal(new SKRect(2, 0, 50, 0), Ink.Brass.Darker(0.2f), Ink.BrassLight));

@@ -31,7 +31,7 @@ public static class PencilDrawing
 
         for (int i = 0; i < Heights.Length; i++) Pencil(p, (1 + 2 * i) * Square + Square / 2, Heights[i], fine);
         // The crayon baseline the pencils stand on.
-        p.Line(new(8, Baseline), new(sheet.Right - 8, Baseline), Ink.WalnutDark, Wood.Thick(p, 3.2f));
+        p.Line(new(8, Baseline), new(sheet.Right - 8, Baseline), Ink.WalnutDark, p.WeightOf(3.2f));
 
         if (fine)
         {
@@ -63,8 +63,8 @@ public static class PencilDrawing
         {
             // Crayon strokes, a child's steady hand.
             using var outline = Shapes.Polygon(cx - w, Baseline, cx - w, top + tipLength, cx, top, cx + w, top + tipLength, cx + w, Baseline);
-            p.Outline(outline, Wood.Thick(p, 2.2f), Ink.WalnutDark);
-            p.Line(new(cx - w, Baseline - 8), new(cx + w, Baseline - 8), Ink.WalnutDark, Wood.Thick(p, 1.6f));
+            p.Outline(outline, p.WeightOf(2.2f), Ink.WalnutDark);
+            p.Line(new(cx - w, Baseline - 8), new(cx + w, Baseline - 8), Ink.WalnutDark, p.WeightOf(1.6f));
         }
     }
 }

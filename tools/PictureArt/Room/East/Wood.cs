@@ -65,9 +65,6 @@ public static class Wood
         p.Outline(shape);
     }
 
-    /// <summary>The outline weight that draws a stroke <paramref name="units"/> thick in the current units.</summary>
-    public static float Thick(Painter p, float units) => units * p.Detail * 2 / p.PixelsPerUnit;
-
     /// <summary>A screw or rivet head.</summary>
     public static void Rivet(Painter p, float cx, float cy, float r)
     {

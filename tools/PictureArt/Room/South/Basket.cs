@@ -25,8 +25,8 @@ public static class Basket
 
         using var back = new SKPath();
         back.AddArc(new SKRect(3, 8, 97, 44), 180, 180);
-        p.Outline(back, Thickness.Of(p, 5), Ink.Line);
-        p.Outline(back, Thickness.Of(p, 5) - Ink.Weight * 1.6f, Ink.Honey);
+        p.Outline(back, p.WeightOf(5), Ink.Line);
+        p.Outline(back, p.WeightOf(5) - Ink.Weight * 1.6f, Ink.Honey);
 
         // The cushion, puffed up over the back of the rim, dented in the middle where the cat sleeps.
         using (var cushion = Shapes.Blob(10, 30, 16, 14, 34, 6, 66, 6, 84, 14, 90, 30, 70, 38, 30, 38))
@@ -82,8 +82,8 @@ public static class Basket
         using var rim = new SKPath();
         rim.MoveTo(3, 27);
         rim.CubicTo(20, 40, 80, 40, 97, 27);
-        p.Outline(rim, Thickness.Of(p, 7), Ink.Line);
-        p.Outline(rim, Thickness.Of(p, 7) - Ink.Weight * 1.6f, Ink.HoneyLight);
+        p.Outline(rim, p.WeightOf(7), Ink.Line);
+        p.Outline(rim, p.WeightOf(7) - Ink.Weight * 1.6f, Ink.HoneyLight);
         using var glint = new SKPath();
         glint.AddArc(new SKRect(4, 7, 96, 43), 195, 150);
         p.Outline(glint, Ink.Fine, Ink.Sunlight.Lighter(0.3f));

@@ -21,8 +21,8 @@ public static class CoatHook
             hook.MoveTo(x, 6);
             hook.LineTo(x, 15);
             hook.QuadTo(x, 19, x + 4, 17);
-            p.Outline(hook, Thickness.Of(p, 2.6f), Ink.Line);
-            p.Outline(hook, Thickness.Of(p, 2.6f) - Ink.Weight, Ink.Brass);
+            p.Outline(hook, p.WeightOf(2.6f), Ink.Line);
+            p.Outline(hook, p.WeightOf(2.6f) - Ink.Weight, Ink.Brass);
         }
 
         // The scarf, folded over the left hook, its two ends hanging unevenly with fringes.
