@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
@@ -19,13 +20,32 @@ public class NorthWallTests
         Assert.Equal([3, 2, 3, 1, 1, 2], presses);
     }
 
+    // Where each card is seen, and the desk the seating chart's answer puts its pet on (row 0 by the board).
+    public static TheoryData<StateImage, Pet, int, int> SeatCards() => new()
+    {
+        { StateImage.Zoom02, Pet.Puppy, 0, 2 },
+        { StateImage.Zoom13, Pet.Bunny, 2, 1 },
+        { StateImage.Zoom01, Pet.Hamster, 1, 0 },
+        { StateImage.Spot01_1, Pet.Hamster, 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeatCards))]
+    public void A_seat_card_as_drawn_fills_the_desk_the_chart_wants_for_its_pet(StateImage picture, Pet pet, int row, int column)
+    {
+        var marks = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks;
+        var chart = marks.Single(mark => mark.Name == $"Chart {pet}").Bounds;
+        var seat = marks.Single(mark => mark.Name == $"Seat {pet}").Bounds;
+        Assert.Equal((row, column), ((int)((seat.MidY - chart.Top) / chart.Height * 3), (int)((seat.MidX - chart.Left) / chart.Width * 3)));
+    }
+
     [Fact]
-    public void Each_seat_card_fills_the_desk_whose_button_wants_its_pet()
+    public void The_chart_marks_the_desks_of_the_three_cards_in_button_order()
     {
         // Puzzle02's answer, by button: the look of the pet on each marked desk (1 puppy, 2 bunny, 3 hamster).
         int[] answer = [1, 3, 2];
-        for (int button = 0; button < answer.Length; button++)
-            Assert.Equal(HomeworkTray.Marked[button], Pets.Seat((Pet)(answer[button] - 1)));
+        var pets = HomeworkTray.Marked.Select(desk => Enum.GetValues<Pet>().Single(pet => Pets.Seat(pet) == desk));
+        Assert.Equal(answer, pets.Select(pet => (int)pet + 1));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class HintTable
     [
         Down(HintImage.HintPuzzle01, [View(Zoom04, "", 14, 6, 292, 362, Ring(40, 14, 244, 82))], [View(Puzzle01, "", 84, 186, 344, 154)]),
         Down(HintImage.HintPuzzle07, [View(Zoom17, "", 84, 286, 344, 226, Ring(124, 350, 264, 126))], [View(Puzzle07, "", 64, 124, 384, 296)]),
-        Down(HintImage.HintPuzzle02, [View(Zoom02, "", 160, 180, 196, 248, Arrow(279, 304, 31, 31)), View(Zoom13, "", 150, 138, 212, 268, Arrow(238, 271, 36, 36)), View(Zoom01, "", 244, 312, 94, 110, Arrow(269, 380, 14, 14))]),
+        Down(HintImage.HintPuzzle02, [View(Zoom02, "", 160, 180, 196, 248, Arrow(279, 304, 31, 31)), View(Zoom13, "", 150, 138, 212, 268, Arrow(238, 355, 36, 36)), View(Zoom01, "", 244, 312, 94, 110, Arrow(269, 380, 14, 14))]),
         Down(HintImage.HintPuzzle12, [View(Zoom03, "A", 20, 146, 472, 196, Ring(94, 298, 28, 26), Ring(254, 296, 30, 28), Ring(303, 194, 30, 28))], [View(Puzzle12, "", 0, 84, 512, 312)]),
         Down(HintImage.HintPuzzle06, [View(Zoom30, "A", 42, 122, 428, 156, Ring(56, 166, 102, 76), Ring(164, 140, 78, 102), Ring(249, 145, 106, 95), Ring(361, 140, 95, 102))]),
         Down(HintImage.HintPuzzle03, [View(Zoom14, "", 110, 140, 280, 128, Ring(126, 166, 246, 94))], [View(Puzzle03, "", 0, 200, 512, 112)]),

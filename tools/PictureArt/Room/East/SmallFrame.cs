@@ -8,9 +8,6 @@ namespace Mewlark.Tools.PictureArt.Room.East;
 /// (the second of the three) behind glass.</summary>
 public static class SmallFrame
 {
-    /// <summary>The bunny's desk on the card: back row, middle.</summary>
-    public const int Row = 0, Column = 1;
-
     /// <summary>The frame filling <paramref name="bounds"/> (the moulding's outer edge), its nail and cord above.</summary>
     public static void Draw(Painter p, SKRect bounds)
     {
@@ -48,7 +45,7 @@ public static class SmallFrame
         using var mount = Shapes.Rect(inner);
         p.Fill(mount, Ink.PaperShade);
         var card = SKRect.Inflate(inner, -inner.Width * 0.1f, -inner.Height * 0.06f);
-        Pets.SeatCard(p, card, Pet.Bunny, Row, Column);
+        Pets.SeatCard(p, card, Pet.Bunny);
         // A glint across the glass, from the light on the right.
         using (p.Clip(mount))
         {

@@ -1,4 +1,5 @@
 using Mewlark.Tools.PictureArt.Drawing;
+using Mewlark.Tools.PictureArt.Room.Objects;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.North;
@@ -22,7 +23,7 @@ public static class HomeworkTray
     public static SKRect Desk(int row, int column) => SKRect.Create(98 + column * 112, 150 + row * 112, 92, 92);
 
     /// <summary>The three desks the chart asks about: front right, middle left, back middle.</summary>
-    public static readonly (int Row, int Column)[] Marked = [(0, 2), (1, 0), (2, 1)];
+    public static readonly (int Row, int Column)[] Marked = [Pets.Seat(Pet.Puppy), Pets.Seat(Pet.Hamster), Pets.Seat(Pet.Bunny)];
 
     static readonly SKPoint TL = new(12, 0), TR = new(178, 0), BR = new(186, TopDepth), BL = new(4, TopDepth);
 

@@ -126,18 +126,12 @@ public static class Pets
         }
     }
 
-    /// <summary>A pet's own seat card (see <see cref="Seat"/>).</summary>
+    /// <summary>A pale seat card: the pet's face at its top, below it the seating chart (board bar, three rows of
+    /// three desks) with the pet's face on its own desk (see <see cref="Seat"/>). Marks the chart ("Chart Pet")
+    /// and the filled desk ("Seat Pet").</summary>
     public static void SeatCard(Painter p, SKRect bounds, Pet pet)
     {
         var (row, column) = Seat(pet);
-        SeatCard(p, bounds, pet, row, column);
-    }
-
-    /// <summary>A pale seat card: the pet's face at its top, below it the seating chart (board bar, three rows of
-    /// three desks) with the pet's face on its desk; row 0 is the front row, by the board at the top of the
-    /// chart, column 0 the left.</summary>
-    public static void SeatCard(Painter p, SKRect bounds, Pet pet, int row, int column)
-    {
         using var _ = p.Within(bounds, 100, 130, uniform: true);
         using var card = Shapes.Round(0, 0, 100, 130, 5);
         p.Shadow(card, 3, 4, 0.25f);
@@ -145,6 +139,7 @@ public static class Pets
         using var halo = Shapes.Circle(50, 24, 21);
         p.Fill(halo, Ink.Sunlight.Alpha(0.45f));
         Face(p, new SKRect(28, 3, 72, 47), pet);
+        p.Mark($"Chart {pet}", SKRect.Create(19, 65, 62, 60));
         using var board = Shapes.Round(16, 51, 68, 8, 1.5f);
         p.Shape(board, Ink.Board, Ink.Fine);
         for (int r = 0; r < 3; r++)
@@ -155,6 +150,7 @@ public static class Pets
                 p.Shape(square, SKColors.White, Ink.Fine);
                 if (r == row && c == column)
                 {
+                    p.Mark($"Seat {pet}", desk);
                     using var seat = Shapes.Round(desk, 1.5f);
                     p.Fill(seat, Ink.Sunlight.Alpha(0.5f));
                     Face(p, desk, pet);
