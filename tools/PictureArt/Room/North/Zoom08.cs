@@ -15,24 +15,12 @@ public sealed class Zoom08 : Scene
 
     public override string Beneath(char overlay) => overlay == 'B' ? "A" : "";
 
-    public override void Draw(Painter p, Layers on)
+    public override void Draw(Painter p, Layers on) =>
+        DrawerCloseUp.Draw(p, on, DrawerBox.UpperFront, DrawerBox.UpperDrawerFront, "Puzzle04", DrawerBox.UpperPlate,
+            new SKRect(36, 150, 476, 530), upper: true, BlueBar);
+
+    static void BlueBar(Painter p)
     {
-        DrawerFrame.Draw(p);
-        using (var gap = Shapes.Rect(SKRect.Inflate(DrawerBox.UpperFront, 8, 8)))
-            p.Fill(gap, Ink.HoneyDark.Darker(0.45f));
-        DrawerBox.UpperDrawerFront(p);
-        if (!on['A'])
-        {
-            Shell.Sunbeams(p, 0.7f);
-            p.Tappable("Puzzle04", DrawerBox.UpperPlate);
-            return;
-        }
-        // Pulled out, the drawer leaves the box's dark opening behind it.
-        using (var opening = Shapes.Rect(SKRect.Inflate(DrawerBox.UpperFront, 8, 8)))
-            p.Fill(opening, Brush.Vertical(DrawerBox.UpperFront, Ink.Shadow, Ink.HoneyDark.Darker(0.5f)));
-        DrawerInside.Draw(p, new SKRect(36, 150, 476, 530), upper: true);
-        Shell.Sunbeams(p, 0.7f);
-        if (on['B']) return;
         using (p.Rotate(-6, 263, 317))
         {
             ItemArt.Draw(p, new SKRect(73, 317 - 190, 453, 317 + 190), Item.BlueBar);

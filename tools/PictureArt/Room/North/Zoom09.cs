@@ -17,24 +17,12 @@ public sealed class Zoom09 : Scene
 
     static readonly SKRect Disk = new(168, 178, 343, 349);
 
-    public override void Draw(Painter p, Layers on)
+    public override void Draw(Painter p, Layers on) =>
+        DrawerCloseUp.Draw(p, on, DrawerBox.LowerFront, DrawerBox.LowerDrawerFront, "Puzzle05", DrawerBox.LowerPlateAsDrawn,
+            new SKRect(62, 96, 450, 530), upper: false, MuzzleDisk);
+
+    static void MuzzleDisk(Painter p)
     {
-        DrawerFrame.Draw(p);
-        using (var gap = Shapes.Rect(SKRect.Inflate(DrawerBox.LowerFront, 8, 8)))
-            p.Fill(gap, Ink.HoneyDark.Darker(0.45f));
-        DrawerBox.LowerDrawerFront(p);
-        if (!on['A'])
-        {
-            Shell.Sunbeams(p, 0.7f);
-            p.Tappable("Puzzle05", DrawerBox.LowerPlateAsDrawn);
-            return;
-        }
-        // Pulled out, the drawer leaves the box's dark opening behind it.
-        using (var opening = Shapes.Rect(SKRect.Inflate(DrawerBox.LowerFront, 8, 8)))
-            p.Fill(opening, Brush.Vertical(DrawerBox.LowerFront, Ink.Shadow, Ink.HoneyDark.Darker(0.5f)));
-        DrawerInside.Draw(p, new SKRect(62, 96, 450, 530), upper: false);
-        Shell.Sunbeams(p, 0.7f);
-        if (on['B']) return;
         ItemArt.Draw(p, Disk, Item.Muzzle);
         p.Tappable("Zoom09#0", Disk);
     }
