@@ -2,7 +2,7 @@ namespace Mewlark.Puzzles;
 
 /// <summary>
 /// Every picture a puzzle control shows, by texture path, in the order of the buttons' lists of looks. The
-/// templates name these paths; the build draws a placeholder for each until the real pictures exist.
+/// templates name these paths; tools/PictureArt draws each.
 /// </summary>
 public static class PuzzleLooks
 {
