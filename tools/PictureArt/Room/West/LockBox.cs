@@ -142,9 +142,11 @@ public static class LockBox
 
         foreach (var (label, box) in Keys())
         {
-            using (var well = Shapes.Round(SKRect.Inflate(box, 4, 4), 7)) p.Fill(well, Ink.BlueDark.Darker(0.35f));
+            using (var well = Shapes.Round(SKRect.Inflate(box, 4, 4), 10)) p.Fill(well, Ink.BlueDark.Darker(0.35f));
+            // The keypad view lays its own keys into the wells.
+            if (wells) continue;
             var color = label == "C" ? KeyClear : label == "ENTER" ? KeyEnter : KeyCream;
-            using var key = Shapes.Round(box, wells ? 2 : 6);
+            using var key = Shapes.Round(box, 6);
             p.Shadow(key, 2, 2, 0.3f);
             p.Shape(key, Brush.Vertical(box, color.Lighter(0.2f), color.Darker(0.06f)), Ink.Fine);
             if (fine) p.TextIn(label, new SKRect(box.MidX - 40, box.MidY - 12, box.MidX + 40, box.MidY + 12), Ink.Line);
