@@ -12,7 +12,8 @@ public sealed class Zoom28 : Scene
 
     public override Light Light => Light.West;
 
-    // The blinds are usually up by the time the lock box opens: its door is drawn in that broad light.
+    // The open door is drawn in the broad light of the blinds up, as it stays from then to the end of the game;
+    // opened before the blinds (the usual order), its patch shows that light for a while.
     public override string Beneath(char overlay) => overlay == 'B' ? "A" : "";
 
     public override void Draw(Painter p, Layers on)
