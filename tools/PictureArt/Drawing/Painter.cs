@@ -45,15 +45,9 @@ public sealed class Painter
     /// (the current units) until disposed; uniform keeps the aspect, centred in the destination.</summary>
     public Scope Within(SKRect destination, SKRect source, bool uniform = false)
     {
+        if (uniform) destination = Shapes.Fit(destination, source.Width, source.Height);
         float sx = destination.Width / source.Width, sy = destination.Height / source.Height;
         float dx = destination.Left, dy = destination.Top;
-        if (uniform)
-        {
-            var s = MathF.Min(sx, sy);
-            dx += (destination.Width - source.Width * s) / 2;
-            dy += (destination.Height - source.Height * s) / 2;
-            sx = sy = s;
-        }
         var map = SKMatrix.CreateTranslation(-source.Left, -source.Top)
             .PostConcat(SKMatrix.CreateScale(sx, sy))
             .PostConcat(SKMatrix.CreateTranslation(dx, dy));

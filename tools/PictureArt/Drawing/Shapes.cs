@@ -7,6 +7,15 @@ public static class Shapes
 {
     public static SKRect Box(float x, float y, float width, float height) => SKRect.Create(x, y, width, height);
 
+    /// <summary>Where a drawing <paramref name="width"/> × <paramref name="height"/> lands when fitted into
+    /// <paramref name="box"/> in proportion, centred (as <see cref="Painter.Within(SKRect, SKRect, bool)"/> with
+    /// uniform places it).</summary>
+    public static SKRect Fit(SKRect box, float width, float height)
+    {
+        float scale = MathF.Min(box.Width / width, box.Height / height);
+        return SKRect.Create(box.MidX - width * scale / 2, box.MidY - height * scale / 2, width * scale, height * scale);
+    }
+
     public static SKPath Rect(SKRect box)
     {
         var path = new SKPath();

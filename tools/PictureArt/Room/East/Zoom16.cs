@@ -42,7 +42,7 @@ public sealed class Zoom16 : Scene
             CabinetCloseUp.Shut(p, Door);
             CatWindows.Draw(p, Panel, [DollPose.Sitting, DollPose.Sitting, DollPose.Sitting, DollPose.Sitting]);
             Padlock.Hasp(p, HaspPlace);
-            p.Tappable("Puzzle06", Fitted(Panel, CatWindows.Width, CatWindows.Height));
+            p.Tappable("Puzzle06", Shapes.Fit(Panel, CatWindows.Width, CatWindows.Height));
             p.Tappable("Zoom16#0", HaspPlace);
         }
         if (on['A']) EastWall.Sunbeams(p, 0.6f, new SKRect(Door.Left, Door.Top, Door.Right - 44, Door.Bottom));
@@ -62,12 +62,5 @@ public sealed class Zoom16 : Scene
                 p.Line(new(x + w * 0.5f, y + 2), new(x + w * 0.5f - 2, y + h), Ink.Line.Alpha(0.4f), Ink.Fine);
             }
         }
-    }
-
-    /// <summary>Where a drawing of the given proportions lands when fitted into <paramref name="box"/>.</summary>
-    public static SKRect Fitted(SKRect box, float width, float height)
-    {
-        float s = MathF.Min(box.Width / width, box.Height / height);
-        return SKRect.Create(box.MidX - width * s / 2, box.MidY - height * s / 2, width * s, height * s);
     }
 }

@@ -49,8 +49,8 @@ public sealed class Zoom17 : Scene
             CabinetCloseUp.Shut(p, Door);
             BarSlots.Draw(p, Panel, [1, 1, 1, 1, 1]);
             Padlock.Hasp(p, Latch);
-            p.Tappable("Puzzle07", Zoom16.Fitted(Panel, BarSlots.Width, BarSlots.Height));
-            p.Tappable("Zoom17#0", Zoom16.Fitted(Latch, 230, 103));
+            p.Tappable("Puzzle07", Shapes.Fit(Panel, BarSlots.Width, BarSlots.Height));
+            p.Tappable("Zoom17#0", Shapes.Fit(Latch, 230, 103));
         }
         if (on['A']) EastWall.Sunbeams(p, 0.6f, new SKRect(Door.Left, Door.Top, Door.Right - 44, Door.Bottom));
         else Shell.Sunbeams(p, 0.6f);

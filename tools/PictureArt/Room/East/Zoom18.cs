@@ -33,7 +33,7 @@ public sealed class Zoom18 : Scene
             p.Tappable("Zoom19", parts.Plate);
             p.Tappable("Zoom20", parts.Drawer);
         }
-        else p.Tappable("Puzzle08", Zoom16.Fitted(parts.Buttons, ButtonPanel.Plate.Width, ButtonPanel.Plate.Height));
+        else p.Tappable("Puzzle08", Shapes.Fit(parts.Buttons, ButtonPanel.Plate.Width, ButtonPanel.Plate.Height));
         Shell.Sunbeams(p, 0.7f);
     }
 }

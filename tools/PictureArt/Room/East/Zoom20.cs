@@ -47,7 +47,7 @@ public sealed class Zoom20 : Scene
                 p.Fill(pull, Brush.Vertical(new SKRect(0, 392, 0, 408), Ink.BrassLight, Ink.Brass.Darker(0.2f)));
                 p.Outline(pull);
             }
-            p.Tappable("Puzzle10", Zoom16.Fitted(LockPlace, DrawerLock.Plate.Width, DrawerLock.Plate.Height));
+            p.Tappable("Puzzle10", Shapes.Fit(LockPlace, DrawerLock.Plate.Width, DrawerLock.Plate.Height));
         }
     }
 

@@ -119,15 +119,7 @@ public static class DrawerBox
     public static readonly SKRect LowerFront = new(40, 36, 472, 402), LowerPlate = new(70, 69, 461, 364);
 
     /// <summary>The number plate as drawn in <see cref="LowerPlate"/>, kept in proportion.</summary>
-    public static SKRect LowerPlateAsDrawn
-    {
-        get
-        {
-            var scale = MathF.Min(LowerPlate.Width / Locks.NumberPlate.Width, LowerPlate.Height / Locks.NumberPlate.Height);
-            float w = Locks.NumberPlate.Width * scale, h = Locks.NumberPlate.Height * scale;
-            return SKRect.Create(LowerPlate.MidX - w / 2, LowerPlate.MidY - h / 2, w, h);
-        }
-    }
+    public static SKRect LowerPlateAsDrawn => Shapes.Fit(LowerPlate, Locks.NumberPlate.Width, Locks.NumberPlate.Height);
 
     public static void UpperDrawerFront(Painter p)
     {

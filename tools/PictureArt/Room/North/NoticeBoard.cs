@@ -58,11 +58,11 @@ public static class NoticeBoard
 
     /// <summary>Where the FLAGS poster lies on the board drawn in <paramref name="bounds"/>.</summary>
     public static SKRect FlagsArea(SKRect bounds) =>
-        Fit(Part(bounds, 0.03f, 0.221f, 0.418f, 0.862f), FlagsPoster.Width, FlagsPoster.Height);
+        Shapes.Fit(Part(bounds, 0.03f, 0.221f, 0.418f, 0.862f), FlagsPoster.Width, FlagsPoster.Height);
 
     /// <summary>Where the COLORS chart lies on the board drawn in <paramref name="bounds"/>.</summary>
     public static SKRect ColorsArea(SKRect bounds) =>
-        Fit(Part(bounds, 0.43f, 0.152f, 0.962f, 0.91f), ColorsChart.Width, ColorsChart.Height);
+        Shapes.Fit(Part(bounds, 0.43f, 0.152f, 0.962f, 0.91f), ColorsChart.Width, ColorsChart.Height);
 
     /// <summary>The bounds to draw the board in so that <paramref name="poster"/> (one of its areas, found by
     /// <paramref name="area"/>) fills <paramref name="target"/>, centred: its close-ups.</summary>
@@ -77,12 +77,6 @@ public static class NoticeBoard
 
     static SKRect Part(SKRect r, float left, float top, float right, float bottom) =>
         new(r.Left + r.Width * left, r.Top + r.Height * top, r.Left + r.Width * right, r.Top + r.Height * bottom);
-
-    static SKRect Fit(SKRect slot, float width, float height)
-    {
-        float k = MathF.Min(slot.Width / width, slot.Height / height);
-        return SKRect.Create(slot.MidX - width * k / 2, slot.MidY - height * k / 2, width * k, height * k);
-    }
 
     // The cork's grain: the same scatter at every size, so the board looks alike from the room and up close.
     static void Flecks(Painter p, SKRect cork)
