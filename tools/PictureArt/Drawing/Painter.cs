@@ -92,7 +92,8 @@ public sealed class Painter
     /// <summary>Draws everything until disposed at <paramref name="opacity"/>, as one layer.</summary>
     public Scope Fade(float opacity)
     {
-        canvas.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(opacity * 255, 0, 255)) });
+        using (var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(opacity * 255, 0, 255)) })
+            canvas.SaveLayer(layer);
         saved.Push(local);
         return new Scope(this, restoreCanvas: true);
     }
@@ -109,6 +110,7 @@ public sealed class Painter
     public void Fill(SKPath shape, Brush brush)
     {
         using var paint = brush.ToPaint(local, PixelsPerUnit);
+        using var shader = paint.Shader;
         using var pixels = ToPixels(shape);
         canvas.DrawPath(pixels, paint);
     }
@@ -156,11 +158,12 @@ public sealed class Painter
         var offset = Light.ShadowDirection;
         using var moved = new SKPath(shape);
         moved.Transform(SKMatrix.CreateTranslation(offset.X * distance, offset.Y * distance));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(0.1f, softness * Detail / 2));
         using var paint = new SKPaint
         {
             IsAntialias = true,
             Color = Ink.Shadow.WithAlpha((byte)(strength * 255)),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(0.1f, softness * Detail / 2)),
+            MaskFilter = blur,
         };
         using var pixels = ToPixels(moved);
         canvas.DrawPath(pixels, paint);
