@@ -14,6 +14,14 @@ public abstract class Artwork
     public abstract SKBitmap Render();
 
     public override string ToString() => Path;
+
+    /// <summary>A transparent bitmap of the given size to draw on.</summary>
+    public static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
 }
 
 /// <summary>A picture drawn by one function; <paramref name="width"/> units span the picture's width.</summary>
@@ -26,9 +34,8 @@ public sealed class DrawnArtwork(string path, SKSizeI pixels, float width, Drawi
 
     public override SKBitmap Render()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = Blank(pixels.Width, pixels.Height);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         var painter = new Drawing.Painter(canvas, pixels.Width / width, light);
         draw(painter);
         canvas.Flush();

@@ -36,9 +36,8 @@ public abstract class Scene
     /// <summary>Draws with the given overlays on at <paramref name="pixels"/> square; also returns what was marked.</summary>
     public (SKBitmap Bitmap, Painter Painter) Render(Layers on, int pixels = 1024)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = Artwork.Blank(pixels, pixels);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
         var painter = new Painter(canvas, pixels / Units, Light);
         Draw(painter, on);
         canvas.Flush();

@@ -26,7 +26,7 @@ public sealed class HintPicture(string path, Hint hint, Func<StateImage, Scene?>
 
     public override SKBitmap Render()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = Blank(Pixels.Width, Pixels.Height);
         using var canvas = new SKCanvas(bitmap);
         float pixelsPerUnit = Pixels.Width / HintLayout.Units;
         var p = new Painter(canvas, pixelsPerUnit, Light.Studio);
@@ -39,7 +39,7 @@ public sealed class HintPicture(string path, Hint hint, Func<StateImage, Scene?>
         {
             using var frame = Shapes.Round(placed.Panel, 6);
             p.Shadow(frame, 4, 6, 0.3f);
-            using (p.Clip(frame)) DrawView(canvas, pixelsPerUnit, p, placed);
+            using (p.Clip(frame)) DrawView(canvas, pixelsPerUnit, placed);
             p.Outline(frame, Ink.Weight * 1.5f);
         }
         foreach (var placed in panels)
@@ -50,45 +50,16 @@ public sealed class HintPicture(string path, Hint hint, Func<StateImage, Scene?>
         return bitmap;
     }
 
-    void DrawView(SKCanvas canvas, float pixelsPerUnit, Painter p, HintLayout.Placed placed)
+    void DrawView(SKCanvas canvas, float pixelsPerUnit, HintLayout.Placed placed)
     {
         var view = placed.View;
-        var scene = sceneOf(view.Picture);
-        if (scene is null)
-        {
-            NotDrawnYet(p, placed);
-            return;
-        }
+        var scene = sceneOf(view.Picture)
+            ?? throw new InvalidOperationException($"{path} crops {view.Picture}, which has no drawing");
         // The scene draws itself in its own units at the scale the crop is shown, shifted so the crop lands on the panel.
         float scale = placed.Panel.Width / view.Crop.Width * pixelsPerUnit;
         canvas.Save();
         canvas.Translate(placed.Panel.Left * pixelsPerUnit - view.Crop.Left * scale, placed.Panel.Top * pixelsPerUnit - view.Crop.Top * scale);
         scene.Draw(new Painter(canvas, scale, scene.Light), new Layers(view.Layers));
         canvas.Restore();
-    }
-
-    // A picture still to be drawn: a grey ground ruled every 64 units, so a crop can be checked against its numbers.
-    static void NotDrawnYet(Painter p, HintLayout.Placed placed)
-    {
-        using (var grey = Shapes.Rect(placed.Panel)) p.Fill(grey, Brush.Vertical(placed.Panel, new SKColor(0xA4, 0xA4, 0xA4), new SKColor(0x8A, 0x8A, 0x8A)));
-        var crop = placed.View.Crop;
-        for (float at = 64; at < Scene.Units; at += 64)
-        {
-            if (at > crop.Left && at < crop.Right)
-            {
-                var line = HintLayout.OnPanel(placed, SKRect.Create(at, crop.Top, 0, crop.Height));
-                p.Line(new(line.Left, line.Top), new(line.Left, line.Bottom), SKColors.White.Alpha(0.25f), Ink.Fine);
-            }
-            if (at > crop.Top && at < crop.Bottom)
-            {
-                var line = HintLayout.OnPanel(placed, SKRect.Create(crop.Left, at, crop.Width, 0));
-                p.Line(new(line.Left, line.Top), new(line.Right, line.Top), SKColors.White.Alpha(0.25f), Ink.Fine);
-            }
-        }
-        var panel = placed.Panel;
-        var words = SKRect.Create(panel.Left + panel.Width * 0.1f, panel.MidY - panel.Height * 0.16f, panel.Width * 0.8f, panel.Height * 0.14f);
-        p.TextIn((placed.View.Picture + placed.View.Layers).ToUpperInvariant(), words, SKColors.White.Alpha(0.85f));
-        words.Offset(0, panel.Height * 0.2f);
-        p.TextIn("NOT DRAWN YET", words, SKColors.White.Alpha(0.6f));
     }
 }

@@ -8,10 +8,5 @@ public sealed class EmptyPicture : Artwork
 {
     public override string Path => "Textures/SubImages/Empty";
 
-    public override SKBitmap Render()
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(Pixels.Width, Pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        return bitmap;
-    }
+    public override SKBitmap Render() => Blank(Pixels.Width, Pixels.Height);
 }
