@@ -143,4 +143,29 @@ public sealed class PagesTests : IDisposable
         Assert.True(dialog.IsDestroyed);
         Assert.IsType<TitlePage>(screen.Main.Current);
     }
+
+    [Fact]
+    public void TheChosenLanguageButtonShowsAsChosenAndNotGreyedOut()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        DependencyObject.Resources!.ChangeLanguage(Language.English);
+        screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+
+        void Shows(int chosen)
+        {
+            for (int language = 0; language < 2; language++)
+            {
+                var button = screen.Control("OnLanguageButtonClicked", language);
+                Assert.Equal(language == chosen, button.Node.Find("Chosen")!.ActiveSelf);
+                screen.Host.Step();
+                var face = screen.Host.Backend.Graphics.LastFrame!.Commands.ToArray().Where(draw => draw.Source == button.Node).ToList();
+                Assert.NotEmpty(face);
+                Assert.All(face, draw => Assert.Equal(1f, draw.Color.A));
+            }
+        }
+        Shows(1);
+        screen.Click("OnLanguageButtonClicked", 0);
+        Shows(0);
+    }
 }
