@@ -168,4 +168,25 @@ public sealed class PagesTests : IDisposable
         screen.Click("OnLanguageButtonClicked", 0);
         Shows(0);
     }
+
+    [Fact]
+    public void TheStartMessageComesBeforeTheRoomTakesItsFirstTapAndTheTapAfterItReachesTheRoom()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click("OnNewGameButtonClicked");
+        screen.Shell.WaitForPage<OpeningPage>();
+        screen.Click("OnNextButtonClicked");
+        var page = screen.Shell.WaitForPage<GamePage>();
+        screen.Host.StepUntil(() =>
+        {
+            Assert.False(page.IsInteractable, "the room took input before the start message showed");
+            return screen.Shell.Topmost.GetComponent<MessageDialog>() is not null;
+        }, what: "the start message");
+
+        screen.CloseStartMessage();
+        screen.WaitUntilSettled(page);
+        screen.TapPicture(page, 125, 260);
+        Assert.Equal(State.Zoom05, screen.Data.CurrentState);
+    }
 }
