@@ -30,9 +30,10 @@ public sealed class TitlePage : NavigatableBase
         StartAsync(PrefabNames.OpeningPage).Forget();
     }
 
+    // A finished game continues on its ending.
     void OnContinueButtonClicked()
     {
-        if (!starting) StartAsync(PrefabNames.GamePage).Forget();
+        if (!starting) StartAsync(Data!.SolvedPuzzle14 ? PrefabNames.EndingPage : PrefabNames.GamePage).Forget();
     }
 
     // Never starts with missing pictures: waits for the second loading phase behind the indicator.
