@@ -34,7 +34,7 @@ public sealed class RaylibHostOptions
 /// <code>
 /// using var host = new RaylibHost(new RaylibHostOptions { DataFolder = dir });
 /// host.Loop.ErrorHook = log;
-/// host.Run(loop => loop.Scenes.Load("Bootstrap"), shouldStop: () => replay.Finished);
+/// host.Run(loop => loop.Scenes.Load("Start"), shouldStop: () => finished);
 /// </code>
 /// <see cref="Run"/> returns when the window is closed or <c>shouldStop</c> says so, having closed the audio
 /// device, unloaded every texture and closed the window. Minimising and restoring the window pause and resume
