@@ -63,9 +63,11 @@ public sealed class RaylibHost : IDisposable
         if (options.TargetFps <= 0)
             throw new ArgumentException($"The frame rate {options.TargetFps} is not positive.", nameof(options));
 
-        if (X11Display.Applies(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable) && !X11Display.CanOpen(null))
-            throw new InvalidOperationException(
-                $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".");
+        // Held until raylib has its own connection (see X11Display).
+        using var display = X11Display.Applies(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable)
+            ? X11Display.TryOpen(null) ?? throw new InvalidOperationException(
+                $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".")
+            : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
         // No multisampling: the pictures are axis-aligned quads with filtered edges, and it multiplies the raster work.
