@@ -94,10 +94,19 @@ public sealed partial class MainView : ViewBase, INavigator
 
     protected override void OnUpdate() => HandleKeys();
 
+    // Minimised: the game's time stands still and the sound with it. A desktop player who restores the window
+    // has not left the game, so no advertisement greets the return.
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Model?.Pause();
-        else Model?.Resume();
+        if (paused)
+        {
+            Sound?.PauseAll();
+            Model?.Pause();
+            return;
+        }
+        PageActions.SkipInterstitial();
+        Model?.Resume();
+        Sound?.UnPauseAll();
     }
 
     protected override void OnDestroyed()

@@ -226,6 +226,31 @@ public sealed class MainViewTests : IDisposable
         Assert.Equal(["paused", "resumed"], heard);
     }
 
+    [Fact]
+    public void MinimisingStopsTheGamesTimeAndTheMusicAndRestoringBringsThemBackWithoutAnAdvertisement()
+    {
+        shell?.Dispose();
+        using var screen = new DialogScreen(ads: true);
+        shell = screen.Shell;
+        var loop = screen.Host.Loop;
+        loop.MakeCurrent();
+        DependencyObject.Sound!.PlayMusic(AudioNames.Bgm);
+        screen.Step();
+        var music = screen.Shell.Played.Last(v => v.Loop);
+        var wait = loop.DelayAsync(100);
+
+        loop.SetPaused(true);
+        screen.StepSeconds(1);
+        Assert.False(wait.IsCompleted);
+        Assert.True(music.IsPaused);
+
+        loop.SetPaused(false);
+        screen.Step(20);
+        Assert.True(wait.IsCompleted);
+        Assert.False(music.IsPaused);
+        Assert.False(screen.Kit!.Views!.Interstitial.Node.ActiveInHierarchy);
+    }
+
     sealed class VectorComparer(float tolerance = 0.01f) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < tolerance;
