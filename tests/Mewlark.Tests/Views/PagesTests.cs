@@ -144,6 +144,41 @@ public sealed class PagesTests : IDisposable
         Assert.IsType<TitlePage>(screen.Main.Current);
     }
 
+    [Theory]
+    [InlineData("OnContinueButtonClicked")]
+    [InlineData("OnNewGameButtonClicked")]
+    public void GoingBackToTheTitleLetsGoOfTheSelectedItem(string start)
+    {
+        var screen = Launch();
+        var page = screen.StartNewGame();
+        screen.Model.AddItem(Item.Barr);
+        screen.Host.Step();
+        screen.Click(MainView.CloseHandler); // the item shown enlarged
+        screen.Host.Step();
+        screen.Click("OnItemButtonClicked", 0);
+        Assert.Equal(Item.Barr, screen.Model.SelectedItem);
+
+        screen.Click("OnSettingsButtonClicked");
+        screen.Host.Step();
+        screen.Click("OnBackToTitleButtonClicked");
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click(start);
+        if (start == "OnNewGameButtonClicked")
+        {
+            screen.Shell.WaitForPage<OpeningPage>();
+            screen.Click("OnNextButtonClicked");
+        }
+        page = screen.Shell.WaitForPage<GamePage>();
+        screen.WaitUntilSettled(page);
+        // Held again without a new pick-up, which would clear the selection by itself.
+        screen.Data.GetBarr = true;
+        screen.Model.RestoreItems();
+        Assert.Contains(Item.Barr, screen.Data.Items);
+
+        Assert.Equal(Item.None, screen.Model.SelectedItem);
+        Assert.All(page.Node.GetComponentsInChildren<ItemButton>(), slot => Assert.False(slot.IsSelected));
+    }
+
     [Fact]
     public void TheChosenLanguageButtonShowsAsChosenAndNotGreyedOut()
     {

@@ -55,15 +55,25 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
     }
 
     // The solve rule goes back to the newest history entry, so the one pushed here is where the game lands.
+    // Input is off from the first step: a press meanwhile could take a disk back, leave, or finish twice.
     async Task ValidateAsync()
     {
         var model = Model!;
         var data = Data!;
-        Sound?.PlaySound(AudioNames.Correct);
-        await model.DelayAsync(500);
-        data.StateHistories.Push(landing);
-        data.DirectionHistories.Push(Direction.None);
-        PlayLater(AudioNames.Hint);
+        model.ChangeInteractable(false);
+        try
+        {
+            Sound?.PlaySound(AudioNames.Correct);
+            await model.DelayAsync(500);
+            data.StateHistories.Push(landing);
+            data.DirectionHistories.Push(Direction.None);
+            PlayLater(AudioNames.Hint);
+        }
+        catch
+        {
+            model.ChangeInteractable(true);
+            throw;
+        }
         await model.GetSolvedAsync();
     }
 

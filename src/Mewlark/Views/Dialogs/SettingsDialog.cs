@@ -73,7 +73,9 @@ public sealed class SettingsDialog : DialogBase
 
     void OnBackToTitleButtonClicked() => PageActions.WithInputOff(() =>
     {
-        Model!.RestoreItems();
+        var model = Model!;
+        model.SelectedItem = Item.None;
+        model.RestoreItems();
         Sound?.StopMusic();
         PageActions.HideBanner();
         Close.OnNext(null);
