@@ -169,7 +169,8 @@ public sealed class PagesTests : IDisposable
             screen.Click("OnNextButtonClicked");
         }
         page = screen.Shell.WaitForPage<GamePage>();
-        if (start == "OnNewGameButtonClicked") screen.CloseStartMessage();
+        if (start == "OnNewGameButtonClicked")
+            screen.CloseStartMessage();
         screen.WaitUntilSettled(page);
         // Held again without a new pick-up, which would clear the selection by itself.
         screen.Data.GetBarr = true;
