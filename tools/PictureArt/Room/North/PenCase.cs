@@ -83,6 +83,7 @@ public static class PenCase
     /// it by about <see cref="LidRise"/> of the height).</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("pen case", open ? "open" : "locked");
         using var _ = p.Within(bounds, Width, Height);
         SKPoint tl = new(16, 0), tr = new(496, 0), br = new(512, TopDepth), bl = new(0, TopDepth);
         using var whole = Shapes.Round(0, 0, Width, Height, 30);
