@@ -48,6 +48,8 @@ public sealed class RaylibHost : IDisposable
     bool minimised;
     bool disposed;
 
+    static RaylibHost() => RaylibLibrary.Install();
+
     /// <summary>Opens the window: at the options' size, or 9:16 at 85% of the monitor's height, centred.</summary>
     /// <exception cref="ArgumentException">The options are inconsistent.</exception>
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>

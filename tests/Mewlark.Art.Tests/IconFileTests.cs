@@ -1,9 +1,10 @@
+using System.Text;
 using Mewlark.Tools.PictureArt.Cat;
 using Mewlark.Tools.PictureArt.Output;
 
 namespace Mewlark.Art.Tests;
 
-/// <summary>The Windows icon file: its directory names each size and points at that size's PNG.</summary>
+/// <summary>The icon files of Windows and macOS: each entry names its size and holds that size's PNG.</summary>
 public sealed class IconFileTests : IDisposable
 {
     readonly string path = Path.Combine(Path.GetTempPath(), $"mewlark-icon-{Guid.NewGuid():N}.ico");
@@ -34,4 +35,26 @@ public sealed class IconFileTests : IDisposable
         }
         Assert.Equal(bytes.Length, end);
     }
+
+    [Fact]
+    public void TheAppleIconFileChainsItsEntriesToItsEnd()
+    {
+        AppleIconFile.Write(AppIcon.Render, path);
+
+        var bytes = File.ReadAllBytes(path);
+        Assert.Equal("icns", Encoding.ASCII.GetString(bytes, 0, 4));
+        Assert.Equal(bytes.Length, BigEndian(bytes, 4));
+        int at = 8;
+        foreach (var (size, type) in AppleIconFile.Sizes)
+        {
+            Assert.Equal(type, Encoding.ASCII.GetString(bytes, at, 4));
+            int length = BigEndian(bytes, at + 4);
+            using var png = SkiaSharp.SKBitmap.Decode(bytes[(at + 8)..(at + length)]);
+            Assert.Equal((size, size), (png.Width, png.Height));
+            at += length;
+        }
+        Assert.Equal(bytes.Length, at);
+    }
+
+    static int BigEndian(byte[] bytes, int at) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
 }

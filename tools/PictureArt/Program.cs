@@ -42,6 +42,7 @@ if (chosen.Any(artwork => artwork is AppIcon))
     var sizes = AppIcon.IconSizes.Select(AppIcon.Render).ToList();
     IconFile.Write(sizes, Path.Combine(output, AssetPaths.Icon + ".ico"));
     sizes.ForEach(bitmap => bitmap.Dispose());
+    AppleIconFile.Write(AppIcon.Render, Path.Combine(output, AssetPaths.Icon + ".icns"));
 }
 return 0;
 
