@@ -35,6 +35,7 @@ public static class DesktopApp
             output.Write(DesktopOptions.Usage);
             return ExitOk;
         }
+        if (options.ShowVersion) return ShowVersion(output, errors);
         if (options.DataDirectory is { } data) options = options with { DataDirectory = Path.GetFullPath(data) };
 
         IReadOnlyList<ScriptCommand>? script = null;
@@ -84,6 +85,22 @@ public static class DesktopApp
             }
             if (replay.Result.Succeeded) return ExitOk;
             errors.WriteLine($"{Me}: {options.PlayScript}: {replay.Result}");
+            return ExitFailed;
+        }
+    }
+
+    // The version's one home is the game's settings file; the build reads it too, for the executable's metadata.
+    static int ShowVersion(TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var settings = ProjectSettings.Load(Path.Combine(AssetStore.FindDefaultRoot(), ProjectSettings.AssetPath));
+            output.WriteLine($"{Me} {settings.Version} (build {settings.BuildNumber})");
+            return ExitOk;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"{Me}: cannot read the version: {error.Message}");
             return ExitFailed;
         }
     }
