@@ -1,17 +1,11 @@
-using R3;
-
 namespace Mewlark.Core;
 
 // Writing to disk. A save that fails never stops the game: the values stay in memory, the store keeps them
-// for the next flush, and the first failure after a good save is announced.
+// for the next flush, which every later change makes; whoever shows the game asks IsSaveFailing.
 public sealed partial class DataModel
 {
-    readonly Subject<Unit> saveFailed = new();
     int deferring;
     bool flushPending;
-
-    /// <summary>Published when a save fails after the last one succeeded (or after start-up).</summary>
-    public Observable<Unit> SaveFailed => saveFailed;
 
     /// <summary>Whether the last save failed; every later change tries again.</summary>
     public bool IsSaveFailing { get; private set; }
@@ -47,7 +41,6 @@ public sealed partial class DataModel
             if (IsSaveFailing) return;
             IsSaveFailing = true;
             Logger.LogError(error.Message);
-            saveFailed.OnNext(Unit.Default);
         }
     }
 
