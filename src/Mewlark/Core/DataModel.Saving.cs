@@ -33,7 +33,7 @@ public sealed partial class DataModel
         try
         {
             store.Flush();
-            if (IsSaveFailing) Logger.Log($"Progress is saved again in {SaveFolder}");
+            if (IsSaveFailing) Logger.LogNotice($"Progress is saved again in {SaveFolder}");
             IsSaveFailing = false;
         }
         catch (IOException error)
