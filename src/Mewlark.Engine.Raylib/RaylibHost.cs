@@ -21,6 +21,10 @@ public sealed class RaylibHostOptions
     /// <summary>Where the app keeps its files; null for the system's per-user data folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The system's per-user data folder of the app.</summary>
+    public static string DefaultDataFolder =>
+        DesktopEnvironment.DefaultDataFolder(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable);
+
     /// <summary>The two-letter region code; null to read it from the system's locale.</summary>
     public string? RegionCode { get; init; }
 
@@ -118,6 +122,11 @@ public sealed class RaylibHost : IDisposable
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
     }
+
+    /// <summary>The window and what draws it, for the log.</summary>
+    public string Description =>
+        $"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({Backend.Window.Width}x{Backend.Window.Height} pixels), "
+        + $"renderer {GlInfo.Describe()}, mouse read {(Backend.Input.ReadsButtonReports ? "from the reports" : "once a frame")}";
 
     /// <summary>The loop; its error hook writes to standard error until the caller sets its own.</summary>
     public GameLoop Loop { get; }

@@ -249,6 +249,9 @@ public static class LocalizedTexts
         (LocalizeResource.SaveMemo,
             "この画面をメモするかニャ？",
             "Keep this screen as a memo?"),
+        (LocalizeResource.SaveFailed,
+            "進み具合を保存できないニャ\nこのまま遊べるけど、保存できるようになるまで\nゲームを閉じると続きが消えるニャ\n保存先：",
+            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nIt is saved in:"),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =
