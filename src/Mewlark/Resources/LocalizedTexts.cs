@@ -249,6 +249,9 @@ public static class LocalizedTexts
         (LocalizeResource.SaveMemo,
             "この画面をメモするかニャ？",
             "Keep this screen as a memo?"),
+        (LocalizeResource.LoadFailed,
+            "部屋を読み込めなかったニャ\nセーブデータはそのままだニャ\nもう一度ボタンを押してためしてニャ",
+            "The room could not be loaded.\nYour saved game is untouched: press the button again to retry."),
     ];
 
     public static IReadOnlyDictionary<LocalizeResource, string> Japanese { get; } =

@@ -22,11 +22,13 @@ sealed class ShellHost : IDisposable
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
     /// <param name="stubPages">False plays with the game's own pages.</param>
+    /// <param name="prepareAssets">Changes the linked asset folder before start-up (replace a link, never write through one).</param>
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
-        string region = "US")
+        string region = "US", Action<string>? prepareAssets = null)
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
+        prepareAssets?.Invoke(assets.Path);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
         Host.Backend.Platform.RegionCode = region;

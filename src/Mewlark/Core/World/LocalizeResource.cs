@@ -82,4 +82,5 @@ public enum LocalizeResource
     ShareNotice = 76,
     KeywordExplanation = 77,
     SaveMemo = 78,
+    LoadFailed = 79,
 }
