@@ -83,4 +83,5 @@ public enum LocalizeResource
     KeywordExplanation = 77,
     SaveMemo = 78,
     LoadFailed = 79,
+    OpenFailed = 80,
 }
