@@ -6,32 +6,78 @@ using Raylib_cs;
 
 /// <summary>
 /// The mouse (and a touch screen, which the system presents as a mouse) and the game's keys. F11 never reaches
-/// the game: it toggles full screen here.
+/// the game: it toggles full screen here. Button edges come from the window system's reports in order (see
+/// <see cref="GlfwButtons"/>), so a click shorter than a frame, or two in one frame, are all kept.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
-    readonly RaylibWindow window;
+    readonly Func<Vector2> pointer;
+    readonly PointerQueue? queue;
+    readonly Func<KeyboardKey> nextKey;
+    readonly Action toggleFullScreen;
+    readonly List<PointerChange> edges = new();
     Vector2? lastPosition;
 
-    internal RaylibInput(RaylibWindow window) => this.window = window;
+    internal RaylibInput(RaylibWindow window)
+        : this(() => window.ToRenderPixels(Raylib.GetMousePosition()), new PointerQueue(),
+            () => (KeyboardKey)Raylib.GetKeyPressed(), window.ToggleFullScreen)
+    {
+        if (!GlfwButtons.TryInstall(queue!, pointer, out var why))
+        {
+            // raylib's state per frame still serves clicks held longer than a frame.
+            queue = null;
+            Console.Error.WriteLine($"Mewlark13: warning: the mouse is read once a frame ({why}); very short clicks may be lost.");
+        }
+    }
+
+    /// <param name="pointer">Where the pointer is now, in render pixels.</param>
+    /// <param name="queue">The button edges as reported; null to read raylib's state once a frame.</param>
+    /// <param name="nextKey">The next key from the key queue, <see cref="KeyboardKey.Null"/> when empty.</param>
+    internal RaylibInput(Func<Vector2> pointer, PointerQueue? queue, Func<KeyboardKey> nextKey, Action toggleFullScreen)
+    {
+        this.pointer = pointer;
+        this.queue = queue;
+        this.nextKey = nextKey;
+        this.toggleFullScreen = toggleFullScreen;
+    }
+
+    /// <summary>Whether button edges are read from the reports in order rather than once a frame.</summary>
+    public bool ReadsButtonReports => queue is not null;
 
     public void Poll(InputFrame frame)
     {
-        var position = window.ToRenderPixels(Raylib.GetMousePosition());
-        if (position != lastPosition)
+        var position = pointer();
+        if (queue is not null)
         {
-            frame.Pointer.Add(new PointerChange(PointerAction.Move, position));
-            lastPosition = position;
+            edges.Clear();
+            queue.TakeInto(edges);
+            foreach (var edge in edges)
+            {
+                MoveTo(frame, edge.WindowPosition);
+                frame.Pointer.Add(edge);
+            }
+            MoveTo(frame, position);
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) frame.Pointer.Add(new PointerChange(PointerAction.Down, position));
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) frame.Pointer.Add(new PointerChange(PointerAction.Up, position));
+        else
+        {
+            MoveTo(frame, position);
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) frame.Pointer.Add(new PointerChange(PointerAction.Down, position));
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) frame.Pointer.Add(new PointerChange(PointerAction.Up, position));
+        }
 
         // The queue keeps a press that was released within the same frame, which the key state would miss.
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        for (var key = nextKey(); key != KeyboardKey.Null; key = nextKey())
         {
-            if (key == KeyboardKey.F11) window.ToggleFullScreen();
+            if (key == KeyboardKey.F11) toggleFullScreen();
             else if (ToGameKey(key) is { } gameKey) frame.KeysPressed.Add(gameKey);
         }
+    }
+
+    void MoveTo(InputFrame frame, Vector2 position)
+    {
+        if (position == lastPosition) return;
+        frame.Pointer.Add(new PointerChange(PointerAction.Move, position));
+        lastPosition = position;
     }
 
     static Key? ToGameKey(KeyboardKey key) => key switch

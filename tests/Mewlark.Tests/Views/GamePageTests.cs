@@ -25,18 +25,6 @@ public sealed class GamePageTests : IDisposable
     ItemButton[] Slots => Enumerable.Range(0, 7).Select(i => page.Node.Find($"Items/Slot{i}")!.GetComponent<ItemButton>()!).ToArray();
 
     [Fact]
-    public void TheCentreOfAViewport1280HighMapsToPicturePoint256By356()
-    {
-        Viewport.OffsetMin = Viewport.OffsetMax = Vector2.Zero;
-        screen.Host.Step();
-
-        Assert.Equal((256, 356), page.ToPicturePoint(Vector2.Zero));
-        // The window's own layout keeps a banner strip: the viewport is 1145.6 high, half of it 572.8.
-        Viewport.OffsetMin = new Vector2(0, 134.4f);
-        Assert.Equal((256, 308), page.ToPicturePoint(Vector2.Zero));
-    }
-
-    [Fact]
     public void ATapOnASpotOfThePictureEntersItsCloseUpAndAMissWhiffs()
     {
         screen.TapPicture(page, 5, 5);

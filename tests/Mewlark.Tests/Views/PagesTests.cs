@@ -169,6 +169,8 @@ public sealed class PagesTests : IDisposable
             screen.Click("OnNextButtonClicked");
         }
         page = screen.Shell.WaitForPage<GamePage>();
+        if (start == "OnNewGameButtonClicked")
+            screen.CloseStartMessage();
         screen.WaitUntilSettled(page);
         // Held again without a new pick-up, which would clear the selection by itself.
         screen.Data.GetBarr = true;
@@ -246,4 +248,50 @@ public sealed class PagesTests : IDisposable
     }
 
     static string AssetStoreRoot => Mewlark.Engine.AssetStore.FindDefaultRoot();
+
+    [Fact]
+    public void TheChosenLanguageButtonShowsAsChosenAndNotGreyedOut()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        DependencyObject.Resources!.ChangeLanguage(Language.English);
+        screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+
+        void Shows(int chosen)
+        {
+            for (int language = 0; language < 2; language++)
+            {
+                var button = screen.Control("OnLanguageButtonClicked", language);
+                Assert.Equal(language == chosen, button.Node.Find("Chosen")!.ActiveSelf);
+                screen.Host.Step();
+                var face = screen.Host.Backend.Graphics.LastFrame!.Commands.ToArray().Where(draw => draw.Source == button.Node).ToList();
+                Assert.NotEmpty(face);
+                Assert.All(face, draw => Assert.Equal(1f, draw.Color.A));
+            }
+        }
+        Shows(1);
+        screen.Click("OnLanguageButtonClicked", 0);
+        Shows(0);
+    }
+
+    [Fact]
+    public void TheStartMessageComesBeforeTheRoomTakesItsFirstTapAndTheTapAfterItReachesTheRoom()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click("OnNewGameButtonClicked");
+        screen.Shell.WaitForPage<OpeningPage>();
+        screen.Click("OnNextButtonClicked");
+        var page = screen.Shell.WaitForPage<GamePage>();
+        screen.Host.StepUntil(() =>
+        {
+            Assert.False(page.IsInteractable, "the room took input before the start message showed");
+            return screen.Shell.Topmost.GetComponent<MessageDialog>() is not null;
+        }, what: "the start message");
+
+        screen.CloseStartMessage();
+        screen.WaitUntilSettled(page);
+        screen.TapPicture(page, 125, 260);
+        Assert.Equal(State.Zoom05, screen.Data.CurrentState);
+    }
 }

@@ -14,14 +14,8 @@ namespace Mewlark.Views;
 /// </summary>
 public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 {
-    /// <summary>Canvas units from the page's centre to the picture's left edge.</summary>
-    public const float GapX = 360;
-
-    /// <summary>Picture units per canvas unit.</summary>
-    public const float TapRate = 0.711f;
-
-    /// <summary>Canvas units from the viewport's top edge to the picture's top edge.</summary>
-    public const float PictureTop = 140;
+    /// <summary>The picture's width and height in picture units, in which tap areas are given.</summary>
+    public const int PictureSize = 512;
 
     static readonly Color FadeColor = new(16 / 255f, 16 / 255f, 16 / 255f);
     static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
@@ -43,10 +37,6 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     Node cover = null!;
     Node tapArea = null!;
     bool showTapAreas;
-
-    // From the registry at start: the main view's viewport and the root canvas's scaler.
-    Node viewport = null!;
-    CanvasScaler scaler = null!;
 
     bool startMessagePending;
 
@@ -70,11 +60,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         }
 
         var model = Model!;
-        var registry = DependencyContainer.Instance;
-        viewport = registry.Resolve<Node>() ?? throw new InvalidOperationException("No viewport is registered.");
-        scaler = registry.Resolve<Canvas>()?.Node.GetComponent<CanvasScaler>()
-            ?? throw new InvalidOperationException("No root canvas with a scaler is registered.");
-        showTapAreas |= registry.Resolve<StartupOptions>()?.ShowTapAreas == true;
+        showTapAreas |= DependencyContainer.Instance.Resolve<StartupOptions>()?.ShowTapAreas == true;
 
         model.StateChanged.Subscribe(_ => TransitionImageAsync(!model.SkipFade).Forget()).AddTo(disposable);
         model.ItemsChanged.Subscribe(_ => UpdateItems()).AddTo(disposable);
@@ -141,17 +127,16 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         rightButton.Interactable = state.IsRightMovable();
         backButton.Interactable = model.IsBackMovable;
         UpdateItems();
-        IsInteractable = !model.IsLocked;
-        model.ChangeAnimation(state.GetAnimation());
-
-        // Once per game; a redraw during the wait doesn't ask again.
+        // Once per game, before the room takes its first tap: a message that came later would take that tap.
+        // A redraw while it is open doesn't ask again.
         if (Data is { ConfirmStartMessage: false } data && !startMessagePending)
         {
             startMessagePending = true;
-            await Loop.DelayAsync(1000, token);
             await Navigator!.OpenMessageAsync(LocalizeResource.StartGame);
             data.ConfirmStartMessage = true;
         }
+        IsInteractable = !model.IsLocked;
+        model.ChangeAnimation(state.GetAnimation());
     }
 
     /// <summary>Composes the picture from up to six layers, the back material's three below the front's.</summary>
@@ -174,9 +159,10 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         foreach (var area in Model!.CurrentState.GetTapAreas())
         {
             var node = overlay.Instantiate(tapArea);
-            node.LocalScale = Vector2.One;
-            node.AnchoredPosition = new Vector2(area.X / TapRate, -area.Y / TapRate);
-            node.SizeDelta = new Vector2(area.Width / TapRate, area.Height / TapRate);
+            // Anchored in fractions of the picture, so the marks follow it at any size.
+            node.AnchorMin = new Vector2(area.X, PictureSize - area.Y - area.Height) / PictureSize;
+            node.AnchorMax = new Vector2(area.X + area.Width, PictureSize - area.Y) / PictureSize;
+            node.OffsetMin = node.OffsetMax = Vector2.Zero;
         }
     }
 
@@ -193,12 +179,14 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         }
     }
 
-    /// <summary>The picture point under a point of the page (canvas units from its centre, y up).</summary>
-    public (int X, int Y) ToPicturePoint(Vector2 local)
+    /// <summary>The picture point (picture units from its top-left corner) under a screen point (pixels, y up).</summary>
+    public (int X, int Y) ToPicturePoint(Vector2 screen)
     {
-        float halfHeight = (scaler.ReferenceResolution.Y + viewport.OffsetMax.Y - viewport.OffsetMin.Y) * 0.5f;
-        int x = (int)MathF.Round((local.X + GapX) * TapRate, MidpointRounding.AwayFromZero);
-        int y = (int)MathF.Round((halfHeight - PictureTop - local.Y) * TapRate, MidpointRounding.AwayFromZero);
+        var node = picture.Node;
+        node.ScreenToLocal(screen, out var local);
+        var rect = node.Rect;
+        int x = (int)MathF.Floor((local.X - rect.X) * PictureSize / rect.Width);
+        int y = (int)MathF.Floor((rect.Y + rect.Height - local.Y) * PictureSize / rect.Height);
         return (x, y);
     }
 
@@ -208,8 +196,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     {
         IsInteractable = false;
         var model = Model!;
-        Node.ScreenToLocal(Loop.Input.PointerPosition, out var local);
-        var point = ToPicturePoint(local);
+        var point = ToPicturePoint(Loop.Input.PointerPosition);
         var current = model.CurrentState;
         var next = current.GetNextState(point.X, point.Y);
         IsInteractable = true;
