@@ -5,8 +5,8 @@ namespace Mewlark.Engine.Raylib;
 using Raylib_cs;
 
 /// <summary>
-/// The mouse (and a touch screen, which the system presents as a mouse) and the game's keys. F11 never reaches
-/// the game: it toggles full screen here.
+/// The mouse (and a touch screen, which the system presents as a mouse) and the game's keys. F11 and Alt+Enter
+/// never reach the game: they toggle full screen here.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -27,11 +27,15 @@ public sealed class RaylibInput : IInputSource
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) frame.Pointer.Add(new PointerChange(PointerAction.Up, position));
 
         // The queue keeps a press that was released within the same frame, which the key state would miss.
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (key == KeyboardKey.F11) window.ToggleFullScreen();
+            if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) window.ToggleFullScreen();
             else if (ToGameKey(key) is { } gameKey) frame.KeysPressed.Add(gameKey);
         }
+        if (Raylib.IsKeyDown(KeyboardKey.Space)) frame.KeysHeld.Add(Key.Space);
+        if (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) frame.KeysHeld.Add(Key.Shift);
+        if (alt) frame.KeysHeld.Add(Key.Alt);
     }
 
     static Key? ToGameKey(KeyboardKey key) => key switch
@@ -44,6 +48,7 @@ public sealed class RaylibInput : IInputSource
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Tab => Key.Tab,
         _ => null,
     };
 }

@@ -90,6 +90,7 @@ public sealed partial class MainView : ViewBase, INavigator
         var screen = Loop.Screen;
         float banner = Advertising?.BannerHeight ?? 0;
         if ((screen.Width, screen.Height) != windowSize || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
+        PlaceFocusRing();
     }
 
     protected override void OnUpdate() => HandleKeys();
