@@ -9,10 +9,13 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, ISe
 {
     static readonly Color HoverTint = new(0.9f, 0.9f, 0.9f);
     static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f);
-    static readonly Color DisabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
+    static readonly Color GreyedTint = new(0.78f, 0.78f, 0.78f, 0.5f);
     bool interactable = true;
     bool isPressed;
     bool isHovered;
+
+    /// <summary>The tint of the target graphic while the control is not interactable; greyed out by default.</summary>
+    public Color DisabledTint { get; set; } = GreyedTint;
 
     /// <summary>The graphic that shows the control's state; by default the first graphic on its node.</summary>
     public Graphic? TargetGraphic { get; set; }

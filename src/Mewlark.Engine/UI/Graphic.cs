@@ -38,7 +38,7 @@ public readonly struct DrawContext(DrawList list, int windowHeight)
     /// <summary>Draws a texture (or a plain fill) over part of a node's rectangle, given in its own space.</summary>
     public void AddQuad(Node node, Rect local, Texture? texture, Rect uv, Color color)
     {
-        if (color.A <= 0) return;
+        if (color.A <= 0 || texture is { IsBlank: true }) return;
         var m = node.LocalToScreen;
         List.Add(new DrawCommand
         {

@@ -191,13 +191,15 @@ public sealed partial class DataModel
         DirectionHistories.Clear();
     }
 
-    /// <summary>Stores the settings, the position, the pictures, the memos and the inventory, then flushes once.</summary>
+    /// <summary>Stores the settings, whether the start message was seen, the position, the pictures, the memos and the inventory, then flushes once.</summary>
     public void Save()
     {
         store.SetInt(Keys.Language, (int)language);
         store.SetInt(Keys.MuteBGM, ToInt(muteBGM));
         store.SetInt(Keys.MuteSound, ToInt(muteSound));
         store.SetInt(Keys.ConfirmMovieReward, ToInt(confirmMovieReward));
+        // A new game closed before its start message came shows it on the next launch.
+        store.SetInt(Keys.ConfirmStartMessage, ToInt(confirmStartMessage));
         store.SetInt(Keys.State, (int)currentState);
         store.SetInt(Keys.Direction, (int)currentDirection);
         store.SetString(Keys.Images, FromIntArray(currentSubImages));

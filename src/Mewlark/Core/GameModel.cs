@@ -94,9 +94,10 @@ public sealed partial class GameModel : DependencyObject
 
     public bool IsBackMovable => Data!.StateHistories.Count > 0;
 
+    /// <summary>The selected item; an item the inventory does not hold (any more) is no selection.</summary>
     public Item SelectedItem
     {
-        get => selectedItem;
+        get => Data!.Items.Contains(selectedItem) ? selectedItem : Item.None;
         set
         {
             if (selectedItem == value)
@@ -107,7 +108,7 @@ public sealed partial class GameModel : DependencyObject
     }
 
     /// <summary>Where the selected item sits in the inventory, from 0; -1 when nothing held is selected.</summary>
-    public int SelectedItemIndex => selectedItem == Item.None ? -1 : Data!.Items.IndexOf(selectedItem);
+    public int SelectedItemIndex => SelectedItem == Item.None ? -1 : Data!.Items.IndexOf(selectedItem);
 
     /// <summary>Builds every state and its rules, and restores the saved language and inventory.</summary>
     public Task InitializeAsync() => InitializeAsync(CreateStates());

@@ -16,31 +16,6 @@ namespace Mewlark.Resources;
 /// </remarks>
 public sealed class ResourceProvider
 {
-    /// <summary>The enumerator name the second phase skips.</summary>
-    public const string None = "None";
-
-    /// <summary>The title picture of each language, Japanese first.</summary>
-    public static IReadOnlyDictionary<Language, string> TitlePaths { get; } = new Dictionary<Language, string>
-    {
-        [Language.Japanese] = "Textures/Localize/Title_jp",
-        [Language.English] = "Textures/Localize/Title_en",
-    };
-
-    /// <summary>Every scene picture with its texture path, in value order.</summary>
-    public static IReadOnlyList<(StateImage Image, string Path)> StateImagePaths { get; } =
-        EnumNames<StateImage>.All.Select(entry => (entry.Value, StateImagePath(entry.Name))).ToArray();
-
-    /// <summary>Every hint picture with its texture path, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(HintImage Hint, string Path)> HintImagePaths { get; } =
-        PathsOf<HintImage>("Textures/Hints/");
-
-    /// <summary>Every item with the texture path of its picture, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(Item Item, string Path)> ItemImagePaths { get; } = PathsOf<Item>("Textures/Items/");
-
-    /// <summary>Every animation with its clip path, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(AnimationType Animation, string Path)> AnimationPaths { get; } =
-        PathsOf<AnimationType>("Animations/");
-
     // What the current language reads before the first phase has filled the tables.
     private static readonly IReadOnlyDictionary<LocalizeResource, string> NoTexts =
         new Dictionary<LocalizeResource, string>();
@@ -155,31 +130,31 @@ public sealed class ResourceProvider
     {
         if (!IsLoadCompleted)
         {
-            foreach (var (image, path) in StateImagePaths)
+            foreach (var (image, path) in AssetPaths.StateImagePaths)
             {
                 stateImages[image] = await assets.LoadAsync<Texture>(path);
             }
 
-            foreach (var (hint, path) in HintImagePaths)
+            foreach (var (hint, path) in AssetPaths.HintImagePaths)
             {
                 hintImages[hint] = await assets.LoadAsync<Texture>(path);
             }
 
-            foreach (var (item, path) in ItemImagePaths)
+            foreach (var (item, path) in AssetPaths.ItemImagePaths)
             {
                 itemImages[item] = await assets.LoadAsync<Texture>(path);
             }
 
             foreach (var (_, name) in EnumNames<Puzzle>.All)
             {
-                if (name == None) continue;
+                if (name == AssetPaths.None) continue;
                 var state = EnumNames<State>.TryParse(name, out var found)
                     ? found
                     : throw new InvalidOperationException($"State not found for puzzle {name}");
                 puzzles[state] = await assets.LoadAsync<ViewTemplate>("Prefabs/Puzzles/" + name);
             }
 
-            foreach (var (animation, path) in AnimationPaths)
+            foreach (var (animation, path) in AssetPaths.AnimationPaths)
             {
                 animations[animation] = await assets.LoadAsync<AnimationClip>(path);
             }
@@ -200,7 +175,7 @@ public sealed class ResourceProvider
     /// <summary>Loads the title picture of each language.</summary>
     public async Task LoadLocalizedTexturesAsync()
     {
-        foreach (var (language, path) in TitlePaths)
+        foreach (var (language, path) in AssetPaths.TitlePaths)
         {
             localizedTextures[language] = await LoadTitleAsync(path);
         }
@@ -218,11 +193,4 @@ public sealed class ResourceProvider
             if (font is not null) assets.PrepareFont(font, LocalizedTexts.CodePoints);
         }
     }
-
-    // Base pictures end in a digit (Spot01_1, Zoom01); layers drawn over them carry a letter and sit apart.
-    private static string StateImagePath(string name) =>
-        name[^1] <= '9' ? "Textures/" + name : "Textures/SubImages/" + name;
-
-    private static (T, string)[] PathsOf<T>(string folder) where T : struct, Enum =>
-        EnumNames<T>.All.Where(entry => entry.Name != None).Select(entry => (entry.Value, folder + entry.Name)).ToArray();
 }

@@ -68,8 +68,8 @@ public sealed partial class MainView : ViewBase, INavigator
         var registry = DependencyContainer.Instance;
         registry.Register(this);
         registry.Register<INavigator>(this);
-        // Started without the start-up scene: let start-up run first.
-        if (registry.Resolve<ProjectSettings>() is null) Loop.Scenes.Load(Bootstrap.SceneName, additive: false);
+        // Loaded on its own, before start-up: start-up runs first and loads this scene again when it is done.
+        if (registry.Resolve<ProjectSettings>() is null) Bootstrap.LoadStartupScene(Loop);
     }
 
     protected override void OnStart() => Initialize();

@@ -143,4 +143,87 @@ public sealed class PagesTests : IDisposable
         Assert.True(dialog.IsDestroyed);
         Assert.IsType<TitlePage>(screen.Main.Current);
     }
+
+    [Theory]
+    [InlineData("OnContinueButtonClicked")]
+    [InlineData("OnNewGameButtonClicked")]
+    public void GoingBackToTheTitleLetsGoOfTheSelectedItem(string start)
+    {
+        var screen = Launch();
+        var page = screen.StartNewGame();
+        screen.Model.AddItem(Item.Barr);
+        screen.Host.Step();
+        screen.Click(MainView.CloseHandler); // the item shown enlarged
+        screen.Host.Step();
+        screen.Click("OnItemButtonClicked", 0);
+        Assert.Equal(Item.Barr, screen.Model.SelectedItem);
+
+        screen.Click("OnSettingsButtonClicked");
+        screen.Host.Step();
+        screen.Click("OnBackToTitleButtonClicked");
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click(start);
+        if (start == "OnNewGameButtonClicked")
+        {
+            screen.Shell.WaitForPage<OpeningPage>();
+            screen.Click("OnNextButtonClicked");
+        }
+        page = screen.Shell.WaitForPage<GamePage>();
+        if (start == "OnNewGameButtonClicked")
+            screen.CloseStartMessage();
+        screen.WaitUntilSettled(page);
+        // Held again without a new pick-up, which would clear the selection by itself.
+        screen.Data.GetBarr = true;
+        screen.Model.RestoreItems();
+        Assert.Contains(Item.Barr, screen.Data.Items);
+
+        Assert.Equal(Item.None, screen.Model.SelectedItem);
+        Assert.All(page.Node.GetComponentsInChildren<ItemButton>(), slot => Assert.False(slot.IsSelected));
+    }
+
+    [Fact]
+    public void TheChosenLanguageButtonShowsAsChosenAndNotGreyedOut()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        DependencyObject.Resources!.ChangeLanguage(Language.English);
+        screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
+
+        void Shows(int chosen)
+        {
+            for (int language = 0; language < 2; language++)
+            {
+                var button = screen.Control("OnLanguageButtonClicked", language);
+                Assert.Equal(language == chosen, button.Node.Find("Chosen")!.ActiveSelf);
+                screen.Host.Step();
+                var face = screen.Host.Backend.Graphics.LastFrame!.Commands.ToArray().Where(draw => draw.Source == button.Node).ToList();
+                Assert.NotEmpty(face);
+                Assert.All(face, draw => Assert.Equal(1f, draw.Color.A));
+            }
+        }
+        Shows(1);
+        screen.Click("OnLanguageButtonClicked", 0);
+        Shows(0);
+    }
+
+    [Fact]
+    public void TheStartMessageComesBeforeTheRoomTakesItsFirstTapAndTheTapAfterItReachesTheRoom()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click("OnNewGameButtonClicked");
+        screen.Shell.WaitForPage<OpeningPage>();
+        screen.Click("OnNextButtonClicked");
+        var page = screen.Shell.WaitForPage<GamePage>();
+        screen.Host.StepUntil(() =>
+        {
+            Assert.False(page.IsInteractable, "the room took input before the start message showed");
+            return screen.Shell.Topmost.GetComponent<MessageDialog>() is not null;
+        }, what: "the start message");
+
+        screen.CloseStartMessage();
+        screen.WaitUntilSettled(page);
+        screen.TapPicture(page, 125, 260);
+        Assert.Equal(State.Zoom05, screen.Data.CurrentState);
+    }
 }

@@ -22,8 +22,10 @@ sealed class ShellHost : IDisposable
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
     /// <param name="stubPages">False plays with the game's own pages.</param>
+    /// <param name="mainSceneAlone">Loads the main scene on its own once the services are made, instead of the
+    /// start-up scene.</param>
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
-        string region = "US")
+        string region = "US", bool mainSceneAlone = false)
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
@@ -32,7 +34,13 @@ sealed class ShellHost : IDisposable
         Host.Backend.Platform.RegionCode = region;
         Host.Loop.MakeCurrent();
         // No house advertisements: an interstitial would wait for a player to close it.
-        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
+        var options = new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false };
+        if (mainSceneAlone)
+        {
+            Bootstrap.Initialize(Host.Loop, options);
+            Host.Loop.Scenes.Load(Bootstrap.MainScene, additive: false);
+        }
+        else Bootstrap.Start(Host.Loop, options);
     }
 
     public HeadlessHost Host { get; }

@@ -141,17 +141,16 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         rightButton.Interactable = state.IsRightMovable();
         backButton.Interactable = model.IsBackMovable;
         UpdateItems();
-        IsInteractable = !model.IsLocked;
-        model.ChangeAnimation(state.GetAnimation());
-
-        // Once per game; a redraw during the wait doesn't ask again.
+        // Once per game, before the room takes its first tap: a message that came later would take that tap.
+        // A redraw while it is open doesn't ask again.
         if (Data is { ConfirmStartMessage: false } data && !startMessagePending)
         {
             startMessagePending = true;
-            await Loop.DelayAsync(1000, token);
             await Navigator!.OpenMessageAsync(LocalizeResource.StartGame);
             data.ConfirmStartMessage = true;
         }
+        IsInteractable = !model.IsLocked;
+        model.ChangeAnimation(state.GetAnimation());
     }
 
     /// <summary>Composes the picture from up to six layers, the back material's three below the front's.</summary>
