@@ -294,4 +294,24 @@ public sealed class PagesTests : IDisposable
         screen.TapPicture(page, 125, 260);
         Assert.Equal(State.Zoom05, screen.Data.CurrentState);
     }
+
+    [Fact]
+    public void ContinuingAFinishedGameShowsItsEndingAndNotTheLastLock()
+    {
+        var first = Launch();
+        first.StartNewGame();
+        first.Model.ChangeState(State.Puzzle14);
+        // As the ending leaves it.
+        first.Data.SolvedPuzzle14 = true;
+        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+        var second = Launch(folder =>
+        {
+            foreach (var (name, bytes) in saved) File.WriteAllBytes(Path.Combine(folder, name!), bytes);
+        });
+        second.Shell.WaitForPage<TitlePage>();
+        second.Click("OnContinueButtonClicked");
+        second.Shell.WaitForPage<EndingPage>();
+        Assert.Empty(second.Host.Errors);
+    }
 }
