@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Engine.Raylib;
 using Mewlark.Engine.Scripting;
 using Mewlark.Services;
 
@@ -36,8 +37,6 @@ public static class DesktopApp
             return ExitOk;
         }
         if (options.ShowVersion) return ShowVersion(output, errors);
-        if (options.DataDirectory is { } data) options = options with { DataDirectory = Path.GetFullPath(data) };
-
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.PlayScript is { } path)
         {
@@ -57,6 +56,15 @@ public static class DesktopApp
             }
         }
 
+        var dataFolder = Path.GetFullPath(options.DataDirectory ?? RaylibHostOptions.DefaultDataFolder);
+        options = options with { DataDirectory = dataFolder };
+        if (DataFolder.Problem(dataFolder) is { } problem)
+        {
+            errors.WriteLine($"{Me}: cannot use the data folder {dataFolder}: {problem}");
+            return ExitFailed;
+        }
+        using var log = GameLog.Install(dataFolder, Environment.GetEnvironmentVariable(GameLog.Variable), errors);
+
         IDesktopHost host;
         try
         {
@@ -64,15 +72,25 @@ public static class DesktopApp
         }
         catch (Exception error)
         {
+            Logger.LogWarning($"cannot start: {error}");
             errors.WriteLine($"{Me}: cannot start: {error.Message}");
             return ExitFailed;
         }
         using (host)
         {
             var loop = host.Loop;
-            DebugLog.Install(Environment.GetEnvironmentVariable(DebugLog.Variable));
+            Logger.LogNotice(host.Description);
             loop.ErrorHook = Logger.LogError;
-            Bootstrap.Start(loop, options.ToStartupOptions());
+            try
+            {
+                Bootstrap.Start(loop, options.ToStartupOptions());
+            }
+            catch (Exception error)
+            {
+                Logger.LogWarning($"cannot start: {error}");
+                errors.WriteLine($"{Me}: cannot start: {error.Message}");
+                return ExitFailed;
+            }
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
             {

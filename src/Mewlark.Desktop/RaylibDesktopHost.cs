@@ -24,6 +24,8 @@ sealed class RaylibDesktopHost : IDesktopHost
 
     public GameLoop Loop => host.Loop;
 
+    public string Description => host.Description;
+
     public bool RunFrame() => host.RunFrame();
 
     public void Dispose() => host.Dispose();

@@ -18,14 +18,17 @@ public sealed class RaylibTexture
 /// <summary>
 /// Draws the loop's draw lists through raylib's batched immediate mode. Pictures are kept with premultiplied
 /// alpha, so that filtering and mipmaps do not darken their transparent edges; glyph atlases are white with
-/// straight alpha and are blended as such.
+/// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again.
 /// </summary>
 public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
     readonly RaylibWindow window;
     readonly List<RaylibTexture> textures = new();
     readonly List<RaylibFontHandle> fonts = new();
-    DrawList? lastFrame;
+    // What is on the screen; a copy, since the loop refills its list every frame.
+    readonly DrawList shown = new();
+    bool hasShown, redrawNeeded;
+    bool suspended;
     bool disposed;
 
     internal RaylibGraphics(RaylibWindow window)
@@ -35,6 +38,20 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Whether the last <see cref="Present"/> drew and swapped; false when the screen already showed it.</summary>
+    public bool PresentedLastFrame { get; private set; }
+
+    /// <summary>While set (the window minimised) nothing is drawn; cleared, the next frame is drawn in full.</summary>
+    public bool Suspended
+    {
+        get => suspended;
+        set
+        {
+            if (suspended && !value) redrawNeeded = true;
+            suspended = value;
+        }
+    }
+
     public unsafe Texture? LoadTexture(string name, byte[] data, string extension)
     {
         if (data.Length == 0) return null;
@@ -42,7 +59,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         if (image.Data == null) return null;
         try
         {
-            if (image.Format == PixelFormat.UncompressedR8G8B8A8) PremultiplyRgba(image);
+            bool blank = false;
+            if (image.Format == PixelFormat.UncompressedR8G8B8A8) blank = PremultiplyRgba(image);
             else if (HasAlpha(image.Format)) Raylib.ImageAlphaPremultiply(ref image);
             var texture = Raylib.LoadTextureFromImage(image);
             if (texture.Id == 0) return null;
@@ -52,7 +70,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             var handle = new RaylibTexture(texture);
             textures.Add(handle);
-            return new Texture(name, texture.Width, texture.Height, handle);
+            return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = blank };
         }
         finally
         {
@@ -68,6 +86,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             old.Dispose();
             fonts.Remove(old);
         }
+        // Glyphs already on the screen may look different in the new atlases.
+        redrawNeeded = true;
         if (font.Data.Length == 0) return null;
         var handle = new RaylibFontHandle(font.Data, codePoints.Distinct().Order().ToArray());
         fonts.Add(handle);
@@ -76,10 +96,15 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void Present(DrawList list)
     {
-        lastFrame = list;
+        PresentedLastFrame = false;
+        if (suspended || (hasShown && !redrawNeeded && shown.DrawsSameAs(list))) return;
+        shown.CopyFrom(list);
+        hasShown = true;
+        redrawNeeded = false;
         Raylib.BeginDrawing();
-        Draw(list);
+        Draw(shown);
         Raylib.EndDrawing();
+        PresentedLastFrame = true;
     }
 
     /// <summary>Saves the last presented frame as a PNG file, creating its folder.</summary>
@@ -89,10 +114,10 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// </remarks>
     public unsafe void Capture(string path)
     {
-        if (lastFrame is null) throw new InvalidOperationException("Nothing has been drawn yet to capture.");
+        if (!hasShown) throw new InvalidOperationException("Nothing has been drawn yet to capture.");
         var fullPath = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        Draw(lastFrame);
+        Draw(shown);
         Rlgl.DrawRenderBatchActive();
         int width = window.Width, height = window.Height;
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
@@ -196,20 +221,23 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     // In place, with raylib's rounding: its own premultiply converts every pixel through floats and copies the
     // picture twice, several milliseconds a picture on the main thread. Optimised from its first call: it runs over
-    // millions of pixels before tiering would get to it.
+    // millions of pixels before tiering would get to it. True when every pixel is fully transparent.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    static unsafe void PremultiplyRgba(Image image)
+    static unsafe bool PremultiplyRgba(Image image)
     {
         var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4);
+        int anyAlpha = 0;
         for (int i = 0; i < pixels.Length; i += 4)
         {
             byte a = pixels[i + 3];
+            anyAlpha |= a;
             if (a == 255) continue;
             float alpha = a / 255f;
             pixels[i] = (byte)(pixels[i] * alpha);
             pixels[i + 1] = (byte)(pixels[i + 1] * alpha);
             pixels[i + 2] = (byte)(pixels[i + 2] * alpha);
         }
+        return anyAlpha == 0;
     }
 
     static bool HasAlpha(PixelFormat format) => format is PixelFormat.UncompressedGrayAlpha

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mewlark.Engine.Raylib;
 
 using Raylib_cs;
@@ -18,6 +20,10 @@ public sealed class RaylibHostOptions
 
     /// <summary>Where the app keeps its files; null for the system's per-user data folder.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The system's per-user data folder of the app.</summary>
+    public static string DefaultDataFolder =>
+        DesktopEnvironment.DefaultDataFolder(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable);
 
     /// <summary>The two-letter region code; null to read it from the system's locale.</summary>
     public string? RegionCode { get; init; }
@@ -41,10 +47,14 @@ public sealed class RaylibHostOptions
 /// </code>
 /// <see cref="Run"/> returns when the window is closed or <c>shouldStop</c> says so, having closed the audio
 /// device, unloaded every texture and closed the window. Minimising and restoring the window pause and resume
-/// the loop; F11 toggles full screen.
+/// the loop; F11 toggles full screen. A frame that draws what is already on the screen is not drawn again,
+/// and a minimised window draws nothing; such frames sleep until the next frame is due.
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly double frameSeconds;
+    double? frameStart;
     bool minimised;
     bool disposed;
 
@@ -62,12 +72,15 @@ public sealed class RaylibHost : IDisposable
         if (options.TargetFps <= 0)
             throw new ArgumentException($"The frame rate {options.TargetFps} is not positive.", nameof(options));
 
-        if (X11Display.Applies(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable) && !X11Display.CanOpen(null))
-            throw new InvalidOperationException(
-                $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".");
+        // Held until raylib has its own connection (see X11Display).
+        using var display = X11Display.Applies(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable)
+            ? X11Display.TryOpen(null) ?? throw new InvalidOperationException(
+                $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".")
+            : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint
+        // No multisampling: the pictures are axis-aligned quads with filtered edges, and it multiplies the raster work.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint
             | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.Width ?? 540, options.Height ?? 960, options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window: is there a display?");
@@ -82,6 +95,7 @@ public sealed class RaylibHost : IDisposable
             // Escape belongs to the game.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
+            frameSeconds = 1.0 / options.TargetFps;
             Backend = new RaylibBackend(options);
             Loop = new GameLoop(Backend) { ErrorHook = error => Console.Error.WriteLine(error) };
         }
@@ -108,6 +122,11 @@ public sealed class RaylibHost : IDisposable
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
     }
+
+    /// <summary>The window and what draws it, for the log.</summary>
+    public string Description =>
+        $"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({Backend.Window.Width}x{Backend.Window.Height} pixels), "
+        + $"renderer {GlInfo.Describe()}, mouse read {(Backend.Input.ReadsButtonReports ? "from the reports" : "once a frame")}";
 
     /// <summary>The loop; its error hook writes to standard error until the caller sets its own.</summary>
     public GameLoop Loop { get; }
@@ -142,11 +161,24 @@ public sealed class RaylibHost : IDisposable
         if (nowMinimised != minimised)
         {
             minimised = nowMinimised;
+            Backend.Graphics.Suspended = minimised;
             Loop.SetPaused(minimised);
         }
         Backend.Window.Refresh();
-        Loop.RunFrame(Raylib.GetFrameTime());
+        double now = clock.Elapsed.TotalSeconds;
+        double delta = now - (frameStart ?? now);
+        frameStart = now;
+        Loop.RunFrame(delta);
+        if (!Backend.Graphics.PresentedLastFrame) WaitForNextFrame(now);
         return true;
+    }
+
+    // What raylib's end of drawing does after a shown frame: hold the frame rate and take in the input events.
+    void WaitForNextFrame(double started)
+    {
+        double left = started + frameSeconds - clock.Elapsed.TotalSeconds;
+        if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+        Raylib.PollInputEvents();
     }
 
     static void FitToMonitor()

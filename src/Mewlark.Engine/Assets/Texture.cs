@@ -10,5 +10,8 @@ public sealed class Texture(string name, int width, int height, object? handle =
     /// <summary>The backend's own object for this texture.</summary>
     public object? Handle { get; } = handle;
 
+    /// <summary>Whether every pixel is fully transparent: such a picture draws nothing and is skipped.</summary>
+    public bool IsBlank { get; init; }
+
     public override string ToString() => $"{Name} ({Width}x{Height})";
 }

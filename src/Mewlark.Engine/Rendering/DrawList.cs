@@ -30,6 +30,13 @@ public struct DrawCommand
 
     /// <summary>The node that drew this; for tests and tools.</summary>
     public Node? Source;
+
+    /// <summary>Whether two commands draw the same pixels: every field but the source.</summary>
+    public static bool DrawSame(in DrawCommand a, in DrawCommand b) =>
+        a.Kind == b.Kind && ReferenceEquals(a.Texture, b.Texture) && ReferenceEquals(a.Font, b.Font)
+        && a.TopLeft == b.TopLeft && a.TopRight == b.TopRight && a.BottomRight == b.BottomRight && a.BottomLeft == b.BottomLeft
+        && a.Uv == b.Uv && a.Color == b.Color && a.CodePoint == b.CodePoint && a.PixelSize == b.PixelSize
+        && a.Rotation == b.Rotation;
 }
 
 /// <summary>A frame's draws in order, reused from frame to frame.</summary>
@@ -49,6 +56,27 @@ public sealed class DrawList
     public ReadOnlySpan<DrawCommand> Commands => items.AsSpan(0, Count);
 
     internal void Clear() => Count = 0;
+
+    /// <summary>Whether the other list draws the same frame: the same size, clear colour and commands.</summary>
+    public bool DrawsSameAs(DrawList other)
+    {
+        if (Count != other.Count || Width != other.Width || Height != other.Height || ClearColor != other.ClearColor)
+            return false;
+        for (int i = 0; i < Count; i++)
+            if (!DrawCommand.DrawSame(items[i], other.items[i])) return false;
+        return true;
+    }
+
+    /// <summary>Makes this list a copy of <paramref name="other"/>, reusing its storage.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        if (items.Length < other.Count) items = new DrawCommand[other.items.Length];
+        other.Commands.CopyTo(items);
+        Count = other.Count;
+        Width = other.Width;
+        Height = other.Height;
+        ClearColor = other.ClearColor;
+    }
 
     public void Add(in DrawCommand command)
     {

@@ -12,7 +12,7 @@ public abstract class Graphic : Component
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>A tint set by a control to show its state (pressed, disabled).</summary>
-    internal Color StateTint { get; set; } = Color.White;
+    public Color StateTint { get; internal set; } = Color.White;
 
     /// <summary>Adds this graphic's draws; <paramref name="alpha"/> is the product of the groups above.</summary>
     protected internal abstract void Draw(DrawContext context, float alpha);
@@ -38,7 +38,7 @@ public readonly struct DrawContext(DrawList list, int windowHeight)
     /// <summary>Draws a texture (or a plain fill) over part of a node's rectangle, given in its own space.</summary>
     public void AddQuad(Node node, Rect local, Texture? texture, Rect uv, Color color)
     {
-        if (color.A <= 0) return;
+        if (color.A <= 0 || texture is { IsBlank: true }) return;
         var m = node.LocalToScreen;
         List.Add(new DrawCommand
         {
