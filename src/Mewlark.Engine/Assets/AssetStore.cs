@@ -12,7 +12,7 @@ namespace Mewlark.Engine;
 /// <remarks>
 /// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
 /// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
-/// <see cref="UploadBudget"/>. A template's pictures load side by side before it is built.
+/// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
 /// </remarks>
 public sealed class AssetStore
 {
@@ -27,16 +27,21 @@ public sealed class AssetStore
 
     static readonly int[] PrintableAscii = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
 
-    /// <summary>Main-thread time a frame may spend uploading pictures; the first upload of a frame always runs.</summary>
-    public static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// Main-thread time a frame may spend on loads (uploading pictures, building templates, decoding sounds): a
+    /// picture's upload starts when the time it is expected to take (from the uploads so far, by pixels) still
+    /// fits, other work while time is left; the first of a frame always runs.
+    /// </summary>
+    public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16);
 
     readonly IBackend backend;
     readonly Dictionary<(string Path, Type Kind), object> cache = new();
     readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
     readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
-    long uploadFrame = -1;
-    TimeSpan uploadSpent;
+    long budgetFrame = -1;
+    TimeSpan spentThisFrame;
+    double uploadTicksPerPixel;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
     public AssetStore(string root, IBackend backend)
@@ -116,7 +121,7 @@ public sealed class AssetStore
             if (typeof(T) == typeof(ViewTemplate)) await LoadTemplatePicturesAsync(path, data);
             var asset = typeof(T) == typeof(AnimationClip)
                 ? await ReadClipAsync(path, data)
-                : Decode(typeof(T), path, extension, data);
+                : await DecodeWithinBudgetAsync(loop, typeof(T), path, extension, data);
             if (asset is null) continue;
             // A clip waits for its pictures, so another load of it may have finished meanwhile.
             return (T)(cache.TryAdd(key, asset) ? asset : cache[key]);
@@ -136,10 +141,15 @@ public sealed class AssetStore
             using (decoded)
             {
                 if (loop is null) return backend.Graphics.UploadTexture(path, decoded);
-                await WaitForUploadTimeAsync(loop);
+                long pixels = (long)decoded.Width * decoded.Height;
+                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * uploadTicksPerPixel)));
                 long started = Stopwatch.GetTimestamp();
                 var texture = backend.Graphics.UploadTexture(path, decoded);
-                uploadSpent += Stopwatch.GetElapsedTime(started);
+                var took = Stopwatch.GetElapsedTime(started);
+                spentThisFrame += took;
+                // A running mean, so one slow upload does not hold the next frames back.
+                double rate = took.Ticks / (double)Math.Max(1, pixels);
+                uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
                 return texture;
             }
         }
@@ -149,13 +159,28 @@ public sealed class AssetStore
         }
     }
 
-    async Task WaitForUploadTimeAsync(GameLoop loop)
+    async Task WaitForFrameTimeAsync(GameLoop loop, TimeSpan expected)
     {
         while (true)
         {
-            if (loop.Clock.FrameCount != uploadFrame) (uploadFrame, uploadSpent) = (loop.Clock.FrameCount, TimeSpan.Zero);
-            if (uploadSpent < UploadBudget) return;
+            if (loop.Clock.FrameCount != budgetFrame) (budgetFrame, spentThisFrame) = (loop.Clock.FrameCount, TimeSpan.Zero);
+            if (spentThisFrame == TimeSpan.Zero || spentThisFrame + expected <= FrameBudget) return;
             await loop.NextFrameAsync();
+        }
+    }
+
+    async Task<object?> DecodeWithinBudgetAsync(GameLoop? loop, Type kind, string path, string extension, byte[] data)
+    {
+        if (loop is null) return Decode(kind, path, extension, data);
+        await WaitForFrameTimeAsync(loop, TimeSpan.Zero);
+        long started = Stopwatch.GetTimestamp();
+        try
+        {
+            return Decode(kind, path, extension, data);
+        }
+        finally
+        {
+            spentThisFrame += Stopwatch.GetElapsedTime(started);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Mewlark.Resources;
 /// <summary>
 /// Owner of every asset the game loads by path, of the texts and pictures of both languages, and of the current
 /// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and the dialogs need) and
-/// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations). Everything stays loaded.
+/// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations; the puzzle views also under
+/// their <see cref="PrefabNames"/> entries). Everything stays loaded.
 /// </summary>
 /// <remarks>
 /// A phase starts all its loads together and then takes their results in order. A missing asset, or one of another
@@ -41,6 +42,13 @@ public sealed class ResourceProvider
     /// <summary>Every animation with its clip path, in value order, without <see cref="None"/>.</summary>
     public static IReadOnlyList<(AnimationType Animation, string Path)> AnimationPaths { get; } =
         PathsOf<AnimationType>("Animations/");
+
+    // The puzzle views, which the second phase loads and which nothing reads from the templates, wait for it: the
+    // first phase holds what the title and its dialogs need.
+    private static readonly string[] FirstPhasePrefabs =
+        PrefabNames.GetItems().Where(path => !path.StartsWith(PuzzleViewFolder, StringComparison.Ordinal)).ToArray();
+
+    private const string PuzzleViewFolder = "Prefabs/Puzzles/";
 
     // What the current language reads before the first phase has filled the tables.
     private static readonly IReadOnlyDictionary<LocalizeResource, string> NoTexts =
@@ -125,7 +133,7 @@ public sealed class ResourceProvider
         {
             var fontLoads = Start(Pairs(Constants.Fonts), assets.LoadAsync<Font>);
             var titleLoads = StartTitles();
-            var prefabLoads = Start(PrefabNames.GetItems(), assets.LoadAsync<ViewTemplate>);
+            var prefabLoads = Start(FirstPhasePrefabs, assets.LoadAsync<ViewTemplate>);
             var audioLoads = Start(AudioNames.GetItems(), assets.LoadAsync<AudioClip>);
 
             foreach (var (language, load) in fontLoads)
@@ -165,7 +173,7 @@ public sealed class ResourceProvider
                 (EnumNames<State>.TryParse(entry.Name, out var found)
                     ? found
                     : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
-                 "Prefabs/Puzzles/" + entry.Name)).ToArray();
+                 PuzzleViewFolder + entry.Name)).ToArray();
 
             var stateLoads = Start(StateImagePaths, assets.LoadAsync<Texture>);
             var hintLoads = Start(HintImagePaths, assets.LoadAsync<Texture>);
@@ -188,9 +196,10 @@ public sealed class ResourceProvider
                 itemImages[item] = await load;
             }
 
-            foreach (var (state, load) in puzzleLoads)
+            foreach (var ((state, load), (_, path)) in puzzleLoads.Zip(puzzleStates))
             {
                 puzzles[state] = await load;
+                if (PrefabNames.GetItems().Contains(path)) prefabs[path] = puzzles[state];
             }
 
             foreach (var (animation, load) in animationLoads)

@@ -54,7 +54,7 @@ public sealed class TextureLoadTests : IDisposable
         Assert.True(frames.Count > 1, "all uploads ran in one frame");
         Assert.Contains(frames, frame => frame.Count() > 1);
         foreach (var frame in frames)
-            Assert.True(frame.SkipLast(1).Sum(u => u.Took.TotalMilliseconds) < AssetStore.UploadBudget.TotalMilliseconds,
+            Assert.True(frame.SkipLast(1).Sum(u => u.Took.TotalMilliseconds) < AssetStore.FrameBudget.TotalMilliseconds,
                 $"frame {frame.Key} went on uploading past its budget");
     }
 

@@ -47,7 +47,9 @@ public sealed class ResourceProviderTests : IDisposable
             (typeof(Texture), JapaneseTitle),
             (typeof(Texture), EnglishTitle),
         };
-        expected.AddRange(PrefabNames.GetItems().Select(path => (typeof(ViewTemplate), path)));
+        // The puzzle views come with the second phase.
+        expected.AddRange(PrefabNames.GetItems().Where(path => !path.StartsWith("Prefabs/Puzzles/"))
+            .Select(path => (typeof(ViewTemplate), path)));
         expected.AddRange(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
 
         // The announcement comes once texts, fonts and title pictures exist, before any template is taken.
@@ -67,6 +69,12 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.Same(assets.Given(PrefabNames.TitlePage), provider.Prefabs[PrefabNames.TitlePage]);
         Assert.Same(assets.Given(AudioNames.Bgm), provider.Audios[AudioNames.Bgm]);
         Assert.True(provider.IsInitialized);
+
+        // The second phase brings the puzzle views, under their template names too.
+        Assert.False(provider.Prefabs.ContainsKey(PrefabNames.Puzzle05));
+        provider.AdditionalLoadAsync().GetAwaiter().GetResult();
+        Assert.Same(provider.Puzzles[State.Puzzle05], provider.Prefabs[PrefabNames.Puzzle05]);
+        Assert.NotNull(provider.Prefabs[PrefabNames.Puzzle05]);
     }
 
     [Theory]
@@ -309,7 +317,7 @@ public sealed class ResourceProviderTests : IDisposable
         // The whole second phase is on its way at once.
         Assert.Equal(105 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
-        Assert.Equal(4 + 27 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + 15 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }
