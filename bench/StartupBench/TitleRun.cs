@@ -42,7 +42,7 @@ static class TitleRun
                     DependencyContainer.Instance.Register(new ResourceProvider(
                         new TimedSource(new AssetStoreSource(store), Now, () => frame, loads)));
                 }
-                host.Loop.Scenes.Load(Bootstrap.BootstrapSceneName, additive: false);
+                Bootstrap.LoadStartupScene(host.Loop);
 
                 int titleFrame = 0;
                 double? firstFrame = null, titleShown = null, titleInteractive = null, loadDone = null;

@@ -34,9 +34,6 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     /// <summary>Seconds of real time, by which silent voices run out.</summary>
     internal Func<double> Clock { get; set; }
 
-    /// <summary>Whether there is no audio device, so nothing is heard.</summary>
-    public bool IsSilent => !opened;
-
     public float MasterVolume
     {
         get => masterVolume;

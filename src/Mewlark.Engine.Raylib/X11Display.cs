@@ -4,25 +4,36 @@ namespace Mewlark.Engine.Raylib;
 
 /// <summary>
 /// Whether an X display can be reached. raylib crashes inside InitWindow when its window system fails to start,
-/// so on Linux without Wayland the host asks first and reports a missing display as an error.
+/// so on Linux without Wayland the host asks first and reports a missing display as an error. The connection is
+/// kept until raylib's window is open: an X server whose last client leaves resets, and one resetting under
+/// raylib's start makes it crash.
 /// </summary>
-static partial class X11Display
+sealed partial class X11Display : IDisposable
 {
-    /// <summary>True when <paramref name="name"/> (null: the DISPLAY variable) opens; false when it does not or
-    /// when there is no X library.</summary>
-    public static bool CanOpen(string? name)
+    IntPtr display;
+
+    X11Display(IntPtr display) => this.display = display;
+
+    /// <summary>A connection to <paramref name="name"/> (null: the DISPLAY variable); null when it does not open
+    /// or when there is no X library.</summary>
+    public static X11Display? TryOpen(string? name)
     {
         try
         {
             var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            return display == IntPtr.Zero ? null : new X11Display(display);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return false;
+            return null;
         }
+    }
+
+    public void Dispose()
+    {
+        if (display == IntPtr.Zero) return;
+        XCloseDisplay(display);
+        display = IntPtr.Zero;
     }
 
     /// <summary>Whether to ask at all: Linux sessions that are not Wayland ones.</summary>

@@ -76,11 +76,11 @@ public sealed partial class GameLoop
                 "The scene tree was used from another thread; await SwitchToMainThreadAsync() first.");
     }
 
-    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> seconds.</summary>
+    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> seconds; no time passes while the app is paused.</summary>
     public void RunFrame(double realDeltaSeconds)
     {
         MakeCurrent();
-        Clock.Advance(realDeltaSeconds);
+        Clock.Advance(IsPaused ? 0 : realDeltaSeconds);
         Screen.Update(Backend.Window);
         Input.Process(Backend.Input);
         Scheduler.RunDue();

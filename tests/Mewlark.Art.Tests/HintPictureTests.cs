@@ -16,7 +16,7 @@ public class HintPictureTests
     [Fact]
     public void Every_hint_picture_of_the_game_has_one_entry()
     {
-        var wanted = ResourceProvider.HintImagePaths.Select(entry => entry.Hint).Order().ToList();
+        var wanted = AssetPaths.HintImagePaths.Select(entry => entry.Hint).Order().ToList();
         Assert.Equal(wanted, HintTable.All.Select(hint => hint.Image).Order().ToList());
     }
 

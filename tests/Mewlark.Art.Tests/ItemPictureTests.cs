@@ -9,7 +9,7 @@ namespace Mewlark.Art.Tests;
 
 public class ItemPictureTests
 {
-    public static TheoryData<Item> Items() => [.. ResourceProvider.ItemImagePaths.Select(entry => entry.Item)];
+    public static TheoryData<Item> Items() => [.. AssetPaths.ItemImagePaths.Select(entry => entry.Item)];
 
     public static TheoryData<Item> Bars() => [Item.BlueBar, Item.RedBar, Item.WhiteBar];
 

@@ -104,7 +104,8 @@ public class NorthWallTests
     // The views' controls, in the order the template lists them.
     static List<(string Name, SKRect Rect)> Controls(string puzzle) =>
         [.. PuzzleTemplate.Load(puzzle).Descendants("Node")
-            .Where(node => node.Attribute("pos") is not null && node.Attribute("size") is not null && node.Attribute("anchorMin") is null)
+            .Where(node => node.Attribute("pos") is not null && node.Attribute("size") is not null && node.Attribute("anchorMin") is null
+                && node.Elements("Button").Any())
             .Select(node => (node.Attribute("name")!.Value, PuzzleTemplate.Rect(node)))];
 
     static bool Near(SKRect a, SKRect b) =>

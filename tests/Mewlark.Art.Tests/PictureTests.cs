@@ -10,7 +10,7 @@ public class PictureTests
     [Fact]
     public void Every_scene_picture_of_the_game_is_drawn()
     {
-        var missing = ResourceProvider.StateImagePaths.Select(entry => entry.Path)
+        var missing = AssetPaths.StateImagePaths.Select(entry => entry.Path)
             .Except(Catalogue.Paths).ToList();
         Assert.True(missing.Count == 0, "not drawn: " + string.Join(", ", missing));
     }

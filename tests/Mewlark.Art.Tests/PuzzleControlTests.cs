@@ -12,10 +12,12 @@ public class PuzzleControlTests
 {
     public static TheoryData<StateImage, string, bool> Controls() => new()
     {
+        { StateImage.Puzzle01, "Dots", false },
         { StateImage.Puzzle06, "Windows", false },
         // The bars grow upwards from the baseline: their foot, not their height, is fixed.
         { StateImage.Puzzle07, "Bars", true },
         { StateImage.Puzzle08, "Buttons", false },
+        { StateImage.Puzzle08, "Dots", false },
         { StateImage.Puzzle09, "Slots", false },
         { StateImage.Puzzle10, "Letters", false },
     };

@@ -1,26 +1,30 @@
+using Mewlark.Resources;
+using Mewlark.Tools.PictureArt.Cat;
 using Mewlark.Tools.PictureArt.Catalogue;
+using Mewlark.Tools.PictureArt.Drawing;
 using Mewlark.Tools.PictureArt.Output;
 
-// Draws the game's pictures from the drawings in this project.
-//   PictureArt OUTPUT_FOLDER [--only TEXT]           every picture (or those whose path holds TEXT)
-//   PictureArt --sheet FILE.png [--only TEXT] [--taps] a contact sheet; --taps draws the game's tap rectangles
-//                                                     (magenta) and the drawn things' bounds (cyan)
-string? output = null, sheet = null, only = "";
-bool taps = false;
+// Draws the game's pictures from the drawings in this project; the fonts come from the game's asset folder.
+//   PictureArt --assets DIR OUTPUT_FOLDER [--only TEXT]       every picture (or those whose path holds TEXT)
+//   PictureArt --assets DIR --sheet FILE.png [--only TEXT]    a contact sheet (tools/TapSheet adds the taps)
+string? assets = null, output = null, sheet = null, only = "";
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
+        case "--assets" when i + 1 < args.Length: assets = args[++i]; break;
         case "--sheet" when i + 1 < args.Length: sheet = args[++i]; break;
         case "--only" when i + 1 < args.Length: only = args[++i]; break;
-        case "--taps": taps = true; break;
         case var arg when !arg.StartsWith("--") && output is null: output = arg; break;
         default: return Usage($"unknown argument \"{args[i]}\"");
     }
 }
+if (assets is null) return Usage("no asset folder (--assets DIR)");
+if (!Directory.Exists(assets)) return Usage($"the asset folder \"{assets}\" does not exist");
+Lettering.AssetsFolder = assets;
 if (sheet is not null)
 {
-    using var bitmap = ContactSheet.Render(only, taps);
+    using var bitmap = ContactSheet.Render(only);
     PngFile.Write(bitmap, sheet);
     Console.WriteLine($"contact sheet: {sheet}");
     return 0;
@@ -33,11 +37,18 @@ Parallel.ForEach(chosen, artwork =>
     using var bitmap = artwork.Render();
     PngFile.Write(bitmap, Path.Combine(output, artwork.Path + ".png"));
 });
+if (chosen.Any(artwork => artwork is AppIcon))
+{
+    var sizes = AppIcon.IconSizes.Select(AppIcon.Render).ToList();
+    IconFile.Write(sizes, Path.Combine(output, AssetPaths.Icon + ".ico"));
+    sizes.ForEach(bitmap => bitmap.Dispose());
+    AppleIconFile.Write(AppIcon.Render, Path.Combine(output, AssetPaths.Icon + ".icns"));
+}
 return 0;
 
 static int Usage(string problem)
 {
     Console.Error.WriteLine($"PictureArt: {problem}");
-    Console.Error.WriteLine("usage: PictureArt OUTPUT_FOLDER [--only TEXT] | PictureArt --sheet FILE.png [--only TEXT] [--taps]");
+    Console.Error.WriteLine("usage: PictureArt --assets DIR OUTPUT_FOLDER [--only TEXT] | PictureArt --assets DIR --sheet FILE.png [--only TEXT]");
     return 2;
 }

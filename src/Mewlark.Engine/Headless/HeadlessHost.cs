@@ -96,10 +96,6 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Taps at a screen point (pixels, y up), such as a control's <see cref="Node.ScreenCenter"/>.</summary>
     public void TapScreen(Vector2 screen) => TapWindow(new Vector2(screen.X, Backend.Window.Height - screen.Y));
 
-    /// <summary>Taps at a point of a canvas, in its units from its lower-left corner.</summary>
-    public void TapCanvas(Canvas canvas, Vector2 canvasPoint) =>
-        TapScreen(Vector2.Transform(canvasPoint, canvas.Node.LocalToScreen));
-
     /// <summary>Taps the centre of a node's rectangle, as last laid out.</summary>
     public void Tap(Node node) => TapScreen(node.ScreenCenter);
 
@@ -107,6 +103,21 @@ public sealed class HeadlessHost : IDisposable
     public void PressKey(Key key)
     {
         Backend.Input.Enqueue(f => f.KeysPressed.Add(key));
+        Step();
+    }
+
+    /// <summary>Holds a key down, or lets it go, from the next frame on, and runs that frame.</summary>
+    public void HoldKey(Key key, bool down = true)
+    {
+        if (down) Backend.Input.Held.Add(key);
+        else Backend.Input.Held.Remove(key);
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a window pixel during the next frame and runs it.</summary>
+    public void MovePointer(Vector2 window)
+    {
+        Backend.Input.Enqueue(f => f.Pointer.Add(new PointerChange(PointerAction.Move, window)));
         Step();
     }
 

@@ -66,8 +66,6 @@ public sealed partial class Node
         if (was != now) PropagateActive(now);
     }
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Scene?.RootIndexOf(this) ?? 0;
-
     /// <summary>Moves the node among its siblings; the last index draws on top.</summary>
     public void SetSiblingIndex(int index)
     {

@@ -21,8 +21,6 @@ public sealed class Scene
     /// <summary>Root nodes in drawing order.</summary>
     public IReadOnlyList<Node> Roots => RootList;
 
-    internal int RootIndexOf(Node node) => RootList.IndexOf(node);
-
     /// <summary>Adds a node as the last root of this scene.</summary>
     public Node Add(Node node)
     {

@@ -21,11 +21,19 @@ public sealed class KeyValueStore
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // Each value is an int, a string, or a JsonElement of any other JSON type, kept so it is written back as it was.
+    // Each value is an int, a string, or the JSON text of any other value, kept so it is written back as it was.
     readonly OrderedDictionary<string, object> values = new(StringComparer.Ordinal);
     bool dirty;
 
-    /// <summary>Reads the store from the folder; an unreadable file is kept aside and the store starts empty.</summary>
+    /// <summary>The largest file read; the game's own stays a few kilobytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    /// <summary>
+    /// Reads the store from the folder. Whatever cannot be read as a store (malformed, too large, not a regular
+    /// file, unreadable) is kept aside under another name, <see cref="SetAside"/> says why, and the store starts
+    /// empty. Reading never blocks.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made, or an unreadable file cannot be moved aside.</exception>
     public KeyValueStore(string dataFolder)
     {
         ArgumentNullException.ThrowIfNull(dataFolder);
@@ -33,6 +41,8 @@ public sealed class KeyValueStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            // A temporary file left by a write that never finished holds nothing the store still needs.
+            File.Delete(FilePath + ".tmp");
             Load();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -41,6 +51,12 @@ public sealed class KeyValueStore
             throw new IOException($"Could not read settings from {FilePath}: {e.Message}", e);
         }
     }
+
+    /// <summary>Where the unreadable file was moved and why; null when the file was read or there was none.</summary>
+    public string? SetAside { get; private set; }
+
+    /// <summary>Raised after each write that reached the disk.</summary>
+    public event Action? Written;
 
     /// <summary>Full path of the settings file.</summary>
     public string FilePath { get; }
@@ -112,9 +128,18 @@ public sealed class KeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves a short temporary file behind.
+            try
+            {
+                File.Delete(tempPath);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+            }
             throw new IOException($"Could not save settings to {FilePath}: {e.Message}", e);
         }
         dirty = false;
+        Written?.Invoke();
     }
 
     void Set(string key, object value)
@@ -128,20 +153,23 @@ public sealed class KeyValueStore
 
     void Load()
     {
-        byte[] bytes;
+        string? problem;
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            (bytes, problem) = StoreFile.Read(FilePath, MaxFileBytes);
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            (bytes, problem) = (null, e.Message);
+        }
+        if (bytes is null && problem is null)
             return;
-        }
-        if (!TryParse(bytes))
-        {
-            values.Clear();
-            KeepAside();
-        }
+        if (bytes is not null && TryParse(bytes))
+            return;
+        values.Clear();
+        var aside = KeepAside();
+        SetAside = $"{FilePath} could not be read ({problem ?? "not a settings file"}); it was moved to {aside}";
     }
 
     bool TryParse(byte[] bytes)
@@ -161,7 +189,8 @@ public sealed class KeyValueStore
                 values[property.Name] = FromElement(property.Value);
             return true;
         }
-        catch (Exception e) when (e is JsonException or DecoderFallbackException)
+        // A key that is no text (an escaped lone surrogate) fails as the name is read.
+        catch (Exception e) when (e is JsonException or DecoderFallbackException or InvalidOperationException)
         {
             return false;
         }
@@ -170,17 +199,32 @@ public sealed class KeyValueStore
     static object FromElement(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Number when element.TryGetInt32(out var number) => number,
-        JsonValueKind.String => element.GetString()!,
-        _ => element.Clone(),
+        JsonValueKind.String when TryGetText(element) is { } text => text,
+        // Kept as it was, and written back so; a string that is no text (a lone surrogate) reads as missing.
+        _ => new RawJson(element.GetRawText()),
     };
 
-    // Never overwrites an earlier unreadable file: the player may want any of them back.
-    void KeepAside()
+    static string? TryGetText(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // Never overwrites an earlier unreadable file: the player may want any of them back. The entry itself is
+    // moved (a link, not what it points to; a folder as a whole).
+    string KeepAside()
     {
         var aside = FilePath + ".unreadable";
-        for (var n = 1; File.Exists(aside) || Directory.Exists(aside); n++)
+        for (var n = 1; StoreFile.Exists(aside); n++)
             aside = $"{FilePath}.unreadable.{n}";
-        File.Move(FilePath, aside);
+        StoreFile.Rename(FilePath, aside);
+        return aside;
     }
 
     void Write(Stream stream)
@@ -195,11 +239,14 @@ public sealed class KeyValueStore
                 {
                     case int number: writer.WriteNumberValue(number); break;
                     case string text: writer.WriteStringValue(text); break;
-                    case JsonElement other: other.WriteTo(writer); break;
+                    // Written as read: decoding it again would fail on a lone surrogate.
+                    case RawJson other: writer.WriteRawValue(other.Text, skipInputValidation: true); break;
                 }
             }
             writer.WriteEndObject();
         }
         stream.WriteByte((byte)'\n');
     }
+
+    readonly record struct RawJson(string Text);
 }

@@ -32,17 +32,6 @@ public sealed class TweenRunner
         return tween;
     }
 
-    /// <summary>Stops every tween of an owner.</summary>
-    public void KillAll(Component owner, bool complete = false)
-    {
-        for (int i = running.Count - 1; i >= 0; i--)
-            if (running[i].Owner == owner)
-            {
-                running[i].Kill(complete);
-                running.RemoveAt(i);
-            }
-    }
-
     internal void Advance()
     {
         // Index loop: a tween's completion may start another, which joins next frame.

@@ -18,31 +18,6 @@ namespace Mewlark.Resources;
 /// </remarks>
 public sealed class ResourceProvider
 {
-    /// <summary>The enumerator name the second phase skips.</summary>
-    public const string None = "None";
-
-    /// <summary>The title picture of each language, Japanese first.</summary>
-    public static IReadOnlyDictionary<Language, string> TitlePaths { get; } = new Dictionary<Language, string>
-    {
-        [Language.Japanese] = "Textures/Localize/Title_jp",
-        [Language.English] = "Textures/Localize/Title_en",
-    };
-
-    /// <summary>Every scene picture with its texture path, in value order.</summary>
-    public static IReadOnlyList<(StateImage Image, string Path)> StateImagePaths { get; } =
-        EnumNames<StateImage>.All.Select(entry => (entry.Value, StateImagePath(entry.Name))).ToArray();
-
-    /// <summary>Every hint picture with its texture path, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(HintImage Hint, string Path)> HintImagePaths { get; } =
-        PathsOf<HintImage>("Textures/Hints/");
-
-    /// <summary>Every item with the texture path of its picture, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(Item Item, string Path)> ItemImagePaths { get; } = PathsOf<Item>("Textures/Items/");
-
-    /// <summary>Every animation with its clip path, in value order, without <see cref="None"/>.</summary>
-    public static IReadOnlyList<(AnimationType Animation, string Path)> AnimationPaths { get; } =
-        PathsOf<AnimationType>("Animations/");
-
     // The puzzle views, which the second phase loads and which nothing reads from the templates, wait for it: the
     // first phase holds what the title and its dialogs need.
     private static readonly string[] FirstPhasePrefabs =
@@ -169,17 +144,17 @@ public sealed class ResourceProvider
     {
         if (!IsLoadCompleted)
         {
-            var puzzleStates = EnumNames<Puzzle>.All.Where(entry => entry.Name != None).Select(entry =>
+            var puzzleStates = EnumNames<Puzzle>.All.Where(entry => entry.Name != AssetPaths.None).Select(entry =>
                 (EnumNames<State>.TryParse(entry.Name, out var found)
                     ? found
                     : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
                  PuzzleViewFolder + entry.Name)).ToArray();
 
-            var stateLoads = Start(StateImagePaths, assets.LoadAsync<Texture>);
-            var hintLoads = Start(HintImagePaths, assets.LoadAsync<Texture>);
-            var itemLoads = Start(ItemImagePaths, assets.LoadAsync<Texture>);
+            var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadAsync<Texture>);
+            var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadAsync<Texture>);
+            var itemLoads = Start(AssetPaths.ItemImagePaths, assets.LoadAsync<Texture>);
             var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
-            var animationLoads = Start(AnimationPaths, assets.LoadAsync<AnimationClip>);
+            var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
 
             foreach (var (image, load) in stateLoads)
             {
@@ -223,7 +198,7 @@ public sealed class ResourceProvider
     /// <summary>Loads the title picture of each language.</summary>
     public Task LoadLocalizedTexturesAsync() => TakeTitlesAsync(StartTitles());
 
-    private (Language, Task<Texture?>)[] StartTitles() => Start(Pairs(TitlePaths), assets.LoadAsync<Texture>);
+    private (Language, Task<Texture?>)[] StartTitles() => Start(Pairs(AssetPaths.TitlePaths), assets.LoadAsync<Texture>);
 
     private async Task TakeTitlesAsync((Language, Task<Texture?>)[] loads)
     {
@@ -253,11 +228,4 @@ public sealed class ResourceProvider
             if (font is not null) assets.PrepareFont(font, LocalizedTexts.CodePoints);
         }
     }
-
-    // Base pictures end in a digit (Spot01_1, Zoom01); layers drawn over them carry a letter and sit apart.
-    private static string StateImagePath(string name) =>
-        name[^1] <= '9' ? "Textures/" + name : "Textures/SubImages/" + name;
-
-    private static (T, string)[] PathsOf<T>(string folder) where T : struct, Enum =>
-        EnumNames<T>.All.Where(entry => entry.Name != None).Select(entry => (entry.Value, folder + entry.Name)).ToArray();
 }

@@ -97,15 +97,22 @@ public sealed partial class AdvertisingService
         movieRewardsLoaded.OnNext(IsMovieRewardLoaded);
     }
 
-    void OnAdFailedToLoad(object? sender, AdErrorEventArgs e) => OnMainThread(() => RetryMovieRewardAsync(e).Forget());
+    void OnAdFailedToLoad(object? sender, AdErrorEventArgs e) =>
+        OnMainThread(() => RetryMovieRewardAsync(sender as IRewardedAd, e).Forget());
 
-    async Task RetryMovieRewardAsync(AdErrorEventArgs error)
+    // The failed video leaves the queue wherever it stands, so a loaded one ahead of it cannot hide it; a new one
+    // is asked for once the network is there, up to the last round.
+    async Task RetryMovieRewardAsync(IRewardedAd? failed, AdErrorEventArgs error)
     {
         Logger.Log(error.Message);
+        // A refresh may have dropped it meanwhile, and asked for new videos itself.
+        if (failed is null || failed.IsLoaded() || !movieAds.Contains(failed)) return;
+        DetachAll(failed);
+        var rest = movieAds.Where(movie => movie != failed).ToArray();
+        movieAds.Clear();
+        foreach (var movie in rest) movieAds.Enqueue(movie);
         for (int round = 0; round < MaxRetryCount; round++)
         {
-            if (!movieAds.TryPeek(out var first) || first.IsLoaded()) return;
-            DetachAll(movieAds.Dequeue());
             await loop.DelayUnscaledAsync(RetryDelayMilliseconds);
             if (IsNetworkReachable)
             {

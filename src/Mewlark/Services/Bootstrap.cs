@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Resources;
@@ -12,10 +13,15 @@ namespace Mewlark.Services;
 /// </summary>
 public sealed class Bootstrap : Component
 {
-    public const string SceneName = "Main";
-    public const string BootstrapSceneName = "Bootstrap";
-    public const string MainTemplatePath = "Prefabs/Scenes/Main";
-    public const string BootstrapTemplatePath = "Prefabs/Scenes/Bootstrap";
+    /// <summary>The start-up scene, which holds this component and the objects kept for the whole run.</summary>
+    public const string StartupScene = "Bootstrap";
+
+    /// <summary>The main scene, with the main view; start-up loads it once the services are up.</summary>
+    public const string MainScene = "Main";
+
+    // Each scene is built from the template of its name.
+    static readonly string[] Scenes = [StartupScene, MainScene];
+    const string SceneTemplateFolder = "Prefabs/Scenes/";
 
     // The build settings of the asset folder, read once per launch.
     static ProjectSettings settings = new();
@@ -41,7 +47,11 @@ public sealed class Bootstrap : Component
         var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
         settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
 
-        var data = new DataModel(new KeyValueStore(dataFolder), DataModel.LanguageOf(loop.Platform.SystemLanguage));
+        Logger.LogNotice($"Mewlark 13 {settings.Version} on {RuntimeInformation.OSDescription}, data in {dataFolder}");
+
+        var store = new KeyValueStore(dataFolder);
+        if (store.SetAside is { } setAside) Logger.LogWarning(setAside);
+        var data = new DataModel(store, DataModel.LanguageOf(loop.Platform.SystemLanguage));
         data.Load();
         registry.Register(data);
         registry.Register(new GameModel(loop));
@@ -50,20 +60,24 @@ public sealed class Bootstrap : Component
         registry.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
         registry.Register(new FirebaseService(loop, new DesktopAnalyticsKit(dataFolder)));
         registry.Register(new AdvertisingService(loop, new DesktopAdKit(loop, source, serves: options.AdsEnabled)));
-        registry.Register(new NativeService(loop.Platform));
+        registry.Register(new NativeService(loop.Platform, assets.Root));
 
-        var bootstrap = Scene(assets, BootstrapTemplatePath);
-        var main = Scene(assets, MainTemplatePath);
-        loop.Scenes.Register(BootstrapSceneName, scene => bootstrap.Instantiate(scene));
-        loop.Scenes.Register(SceneName, scene => main.Instantiate(scene));
+        foreach (var name in Scenes)
+        {
+            var template = SceneTemplate(assets, SceneTemplateFolder + name);
+            loop.Scenes.Register(name, scene => template.Instantiate(scene));
+        }
     }
 
     /// <summary>Initializes the services and loads the start-up scene, which runs the rest.</summary>
     public static void Start(GameLoop loop, StartupOptions options)
     {
         Initialize(loop, options);
-        loop.Scenes.Load(BootstrapSceneName, additive: false);
+        LoadStartupScene(loop);
     }
+
+    /// <summary>Loads the start-up scene in place of every other; it brings the main scene back when it is done.</summary>
+    public static void LoadStartupScene(GameLoop loop) => loop.Scenes.Load(StartupScene, additive: false);
 
     protected override void OnStart()
     {
@@ -81,8 +95,8 @@ public sealed class Bootstrap : Component
         DependencyObject.Native!.Initialize();
         DependencyObject.Sound!.Initialize();
 
-        Loop.Scenes.Load(SceneName);
-        Loop.Scenes.Unload(BootstrapSceneName);
+        Loop.Scenes.Load(MainScene);
+        Loop.Scenes.Unload(StartupScene);
         await Loop.NextFrameAsync();
 
         var mainView = registry.Resolve<MainView>()
@@ -113,6 +127,6 @@ public sealed class Bootstrap : Component
         mainView.NavigateTo(PrefabNames.TitlePage, fade: true);
     }
 
-    static ViewTemplate Scene(AssetStore assets, string path) =>
+    static ViewTemplate SceneTemplate(AssetStore assets, string path) =>
         assets.Load<ViewTemplate>(path) ?? throw new FileNotFoundException($"The template {path} is missing from {assets.Root}.");
 }

@@ -34,8 +34,10 @@ public sealed partial class MainView : ViewBase, INavigator
     // The current page's own group, which the interaction switch sets.
     CanvasGroup? uiCanvas;
     bool interactable = true;
+    bool toldSaveFailure;
 
-    float aspectRate;
+    readonly ReactiveProperty<bool> isLandscape = new(false);
+    (int Width, int Height) windowSize;
     Rect safeArea;
     float bannerHeight;
     Canvas rootCanvas = null!;
@@ -43,8 +45,11 @@ public sealed partial class MainView : ViewBase, INavigator
     /// <summary>The design resolution, read from the scaler as the scene sets it.</summary>
     public static Vector2 TargetResolution { get; private set; }
 
-    /// <summary>The design's width over its height.</summary>
-    public static float TargetAspectRate { get; private set; }
+    /// <summary>The design of windows wider than tall: room for the picture as high as the window and a column beside it.</summary>
+    public static readonly Vector2 LandscapeResolution = new(1950, 1280);
+
+    /// <summary>Whether the screen is laid out in landscape; it publishes the current value to a new subscriber.</summary>
+    public ReadOnlyReactiveProperty<bool> IsLandscape => isLandscape;
 
     public NavigatableBase? Current { get; private set; }
 
@@ -64,8 +69,8 @@ public sealed partial class MainView : ViewBase, INavigator
         var registry = DependencyContainer.Instance;
         registry.Register(this);
         registry.Register<INavigator>(this);
-        // Started without the start-up scene: let start-up run first.
-        if (registry.Resolve<ProjectSettings>() is null) Loop.Scenes.Load(Bootstrap.SceneName, additive: false);
+        // Loaded on its own, before start-up: start-up runs first and loads this scene again when it is done.
+        if (registry.Resolve<ProjectSettings>() is null) Bootstrap.LoadStartupScene(Loop);
     }
 
     protected override void OnStart() => Initialize();
@@ -73,11 +78,9 @@ public sealed partial class MainView : ViewBase, INavigator
     void Initialize()
     {
         TargetResolution = scaler.ReferenceResolution;
-        TargetAspectRate = TargetResolution.X / TargetResolution.Y;
         rootCanvas = uIView.GetComponentInParent<Canvas>()
             ?? throw new InvalidOperationException("The main view is not under a canvas.");
         DependencyContainer.Instance.Register(rootCanvas);
-        aspectRate = TargetAspectRate;
         ArrangeLayout();
         Model?.InteractableChanged.Subscribe(OnInteractableChanged).AddTo(disposables);
     }
@@ -87,55 +90,71 @@ public sealed partial class MainView : ViewBase, INavigator
     {
         var screen = Loop.Screen;
         float banner = Advertising?.BannerHeight ?? 0;
-        if (GetAspectRate() != aspectRate || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
+        if ((screen.Width, screen.Height) != windowSize || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
+        TellSaveFailure();
+        PlaceFocusRing();
+    }
+
+    // Once a run, between page changes and moves: the game plays on from memory and saves again when it can.
+    void TellSaveFailure()
+    {
+        if (toldSaveFailure || Data is not { IsSaveFailing: true } data || Current is null || !interactable || IsLoading) return;
+        toldSaveFailure = true;
+        OpenMessageAsync(LocalizeResource.SaveFailed, subMessage: data.SaveFolder).Forget();
     }
 
     protected override void OnUpdate() => HandleKeys();
 
+    // Minimised: the game's time stands still and the sound with it. A desktop player who restores the window
+    // has not left the game, so no advertisement greets the return.
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Model?.Pause();
-        else Model?.Resume();
+        if (paused)
+        {
+            Sound?.PauseAll();
+            Model?.Pause();
+            return;
+        }
+        PageActions.SkipInterstitial();
+        Model?.Resume();
+        Sound?.UnPauseAll();
     }
 
-    protected override void OnDestroyed() => disposables.Dispose();
+    protected override void OnDestroyed()
+    {
+        disposables.Dispose();
+        isLandscape.Dispose();
+    }
 
-    public float GetAspectRate() => Loop.Screen.Height > 0 ? (float)Loop.Screen.Width / Loop.Screen.Height : TargetAspectRate;
-
-    /// <summary>Fits the design area into the window: the viewport's offsets and the scaler's reference and match.</summary>
+    /// <summary>
+    /// Fits the design area into the window above the banner strip, as large as it fits and centred: the
+    /// portrait design in windows taller than wide, the landscape one otherwise. In landscape the viewport
+    /// spans the window's width. Pages and dialogs keep the design's units whatever the shape.
+    /// </summary>
     public void ArrangeLayout()
     {
         var screen = Loop.Screen;
         float w = screen.Width, h = screen.Height;
-        var t = TargetResolution;
-        aspectRate = GetAspectRate();
-        var advertising = Advertising;
-        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : w * DefaultBannerHeight / t.X;
         safeArea = screen.SafeArea;
-        float x = safeArea.X, y = safeArea.Y + bannerHeight, width = safeArea.Width, height = safeArea.Height - bannerHeight;
-        float c;
-        if (aspectRate <= TargetAspectRate)
-        {
-            c = width / t.X;
-            scaler.MatchWidthOrHeight = 1;
-            height = width * t.Y / t.X - bannerHeight;
-            y = bannerHeight + (h - height) * 0.5f;
-            float m = Math.Max(0, t.X * h / w - t.Y);
-            float extra = Math.Min(m, (h - height) / c);
-            scaler.ReferenceResolution = new Vector2(t.X + (w - width) / c, t.Y + extra);
-        }
-        else
-        {
-            c = height / t.Y;
-            scaler.MatchWidthOrHeight = 0;
-            width = height * t.X / t.Y;
-            x = (w - width) * 0.5f;
-            scaler.ReferenceResolution = new Vector2(t.X + (w - width) / c, t.Y + (h - height) / c);
-        }
-        height += Math.Min(0, (c * t.Y - h) * 0.5f);
-        viewport.OffsetMin = new Vector2(Math.Max(0, x) / c, Math.Max(0, y) / c);
-        viewport.OffsetMax = new Vector2(Math.Min(0, x + width - w) / c, Math.Min(0, y + height - h) / c);
+        windowSize = (screen.Width, screen.Height);
+        var advertising = Advertising;
+        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : Math.Min(w, h) * DefaultBannerHeight / TargetResolution.X;
+
+        bool landscape = safeArea.Width > safeArea.Height;
+        var design = landscape ? LandscapeResolution : TargetResolution;
+        float designHeight = design.Y - DefaultBannerHeight;
+        float areaHeight = Math.Max(1, safeArea.Height - bannerHeight);
+        float c = Math.Max(1e-3f, Math.Min(safeArea.Width / design.X, areaHeight / designHeight));
+        float width = landscape ? safeArea.Width : design.X * c, height = designHeight * c;
+        float x = safeArea.X + (safeArea.Width - width) * 0.5f;
+        float y = safeArea.Y + bannerHeight + (areaHeight - height) * 0.5f;
+
+        scaler.MatchWidthOrHeight = 1;
+        scaler.ReferenceResolution = new Vector2(Math.Max(1, w) / c, Math.Max(1, h) / c);
+        viewport.OffsetMin = new Vector2(x / c, y / c);
+        viewport.OffsetMax = new Vector2((x + width - w) / c, (y + height - h) / c);
         DependencyContainer.Instance.Register(viewport);
+        isLandscape.Value = landscape;
         // Placed anew for the new layout.
         if (advertising is { IsShowBanner: true })
         {

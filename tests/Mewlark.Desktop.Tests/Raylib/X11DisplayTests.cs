@@ -18,6 +18,6 @@ public class X11DisplayTests
     public void A_display_that_is_not_there_does_not_open()
     {
         // A display number nothing listens on; the probe must say no rather than crash the window system.
-        Assert.False(X11Display.CanOpen(":4242"));
+        Assert.Null(X11Display.TryOpen(":4242"));
     }
 }

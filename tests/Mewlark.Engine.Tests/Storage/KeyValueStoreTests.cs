@@ -218,6 +218,8 @@ public sealed class KeyValueStoreTests : IDisposable
         { "invalid utf-8 in a text", [.. "{\"name\": \""u8, 0xC3, 0x28, .. "\"}"u8] },
         { "invalid utf-8 in a key", [.. "{\""u8, 0xFF, .. "\": 1}"u8] },
         { "trailing junk", Encoding.UTF8.GetBytes("""{"stage": 4} {""") },
+        { "lone surrogate in a key", Encoding.UTF8.GetBytes("""{"stage": 4, "\ud800": 1}""") },
+        { "larger than the limit", Encoding.UTF8.GetBytes($$"""{"stage": 4, "pad": "{{new string('x', KeyValueStore.MaxFileBytes)}}"}""") },
     };
 
     [Theory]
@@ -232,6 +234,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(5, store.GetInt("stage", 5));
         Assert.False(File.Exists(PrefsPath));
         Assert.Equal(content, File.ReadAllBytes(PrefsPath + ".unreadable"));
+        Assert.Contains(PrefsPath + ".unreadable", store.SetAside);
 
         store.SetInt("stage", 1);
         store.Flush();
@@ -269,5 +272,83 @@ public sealed class KeyValueStoreTests : IDisposable
         File.Delete(folder.Path);
         store.Flush();
         Assert.Equal(9, Reopen().GetInt("stage"));
+    }
+
+    [Theory]
+    [InlineData("\\ud800")]
+    [InlineData("\\udfff tail")]
+    [InlineData("a\\ud800\\ud800b")]
+    public void A_text_with_a_lone_surrogate_reads_as_missing_and_is_written_back_as_it_was(string escaped)
+    {
+        File.WriteAllText(PrefsPath, $$"""{"stage": 4, "odd": "{{escaped}}", "unknown": "{{escaped}}"}""");
+
+        var store = Reopen();
+        Assert.Null(store.SetAside);
+        Assert.Equal(4, store.GetInt("stage"));
+        Assert.True(store.HasKey("odd"));
+        Assert.Equal("none", store.GetString("odd", "none"));
+        store.SetInt("stage", 5);
+        store.Flush();
+
+        var again = Reopen();
+        Assert.Equal(5, again.GetInt("stage"));
+        using var file = JsonDocument.Parse(File.ReadAllBytes(PrefsPath));
+        Assert.Equal($"\"{escaped}\"", file.RootElement.GetProperty("unknown").GetRawText(), ignoreCase: true);
+    }
+
+    /// <summary>Things other than a regular file standing where the store's file belongs.</summary>
+    public static TheoryData<string> Entries => ["folder", "named pipe", "link to a device", "link loop", "broken link"];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Whatever_stands_at_the_path_is_moved_aside_without_waiting_and_the_store_starts_empty(string entry)
+    {
+        if (OperatingSystem.IsWindows() && entry is not "folder") return;
+        switch (entry)
+        {
+            case "folder": Directory.CreateDirectory(Path.Combine(PrefsPath, "inside")); break;
+            case "named pipe": MakePipe(PrefsPath); break;
+            case "link to a device": File.CreateSymbolicLink(PrefsPath, "/dev/zero"); break;
+            case "link loop": File.CreateSymbolicLink(PrefsPath, PrefsPath); break;
+            case "broken link": File.CreateSymbolicLink(PrefsPath, folder["nowhere"]); break;
+        }
+
+        // A reader that waits would never come back.
+        var opening = Task.Run(Reopen);
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), "opening the store waited");
+        var store = opening.Result;
+
+        Assert.False(store.HasKey("stage"));
+        if (entry == "broken link")
+        {
+            // Nothing to read, nothing kept aside: the first save replaces the link.
+            Assert.Null(store.SetAside);
+        }
+        else
+        {
+            Assert.Contains(".unreadable", store.SetAside);
+            Assert.True(StoreFile.Exists(PrefsPath + ".unreadable"));
+            Assert.False(StoreFile.Exists(PrefsPath));
+        }
+        store.SetInt("stage", 2);
+        store.Flush();
+        Assert.Equal(2, Reopen().GetInt("stage"));
+        Assert.Null(new FileInfo(PrefsPath).LinkTarget);
+        if (entry == "link to a device") Assert.True(File.Exists("/dev/zero"));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_an_unfinished_write_is_removed_on_open()
+    {
+        File.WriteAllText(PrefsPath + ".tmp", "");
+        Reopen();
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -102,6 +102,7 @@ public sealed class DataModelLoadTests : IDisposable
         Assert.Equal((Language.Japanese, true, true, true, true, false), (loaded.Language, loaded.MuteBGM, loaded.MuteSound,
             loaded.ConfirmMovieReward, loaded.SeeCameraInstruction, loaded.IsPersonalizable));
         Assert.False(data.ConfirmStartMessage);
+        Assert.False(loaded.ConfirmStartMessage); // the new game shows its start message even if closed before
         Assert.Equal([HintImage.HintPuzzle14, HintImage.HintPuzzle01], loaded.UnlockHints);
         Assert.Equal([LocalizeResource.HintScope, LocalizeResource.HintPuzzle07], loaded.ConfirmHints);
         Assert.Empty(data.StateHistories);
@@ -118,9 +119,9 @@ public sealed class DataModelLoadTests : IDisposable
         data.Initialize();
         data.Save();
 
-        Assert.Equal(["language", "muteBGM", "muteSound", "confirmMovieReward", "state", "direction", "images", "memo", "memoIndex", "items"],
+        Assert.Equal(["language", "muteBGM", "muteSound", "confirmMovieReward", "confirmStartMessage", "state", "direction", "images", "memo", "memoIndex", "items"],
             saved.OnDisk().Keys);
-        Assert.Equal(["1", "0", "0", "0", "1", "1", "\"\"", "\"\"", "0", "\"0\""], saved.OnDisk().Values);
+        Assert.Equal(["1", "0", "0", "0", "0", "1", "1", "\"\"", "\"\"", "0", "\"0\""], saved.OnDisk().Values);
     }
 
     [Theory]

@@ -127,6 +127,80 @@ public sealed class PuzzleViewTests : IDisposable
         Assert.DoesNotContain(AudioNames.Reset, Sounds);
     }
 
+    static int LitDots(Node view) => view.Find("Dots")!.Children.Count(dot => dot.ActiveSelf);
+
+    // Watches the view's sideways offset for a while: every offset it took, and where it came to rest.
+    List<float> Shifts(Node view, int milliseconds)
+    {
+        var shifts = new List<float>();
+        for (int t = 0; t < milliseconds; t += 10)
+        {
+            Host.StepMilliseconds(10);
+            shifts.Add(view.OffsetMin.X);
+        }
+        return shifts;
+    }
+
+    public static TheoryData<State, string> PressLocks => new()
+    {
+        { State.Puzzle01, "3 2 3 1 1 3" },
+        { State.Puzzle08, "4 1 3 5 2 3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PressLocks))]
+    public void Press_lock_lights_a_dot_per_press_and_shakes_off_a_wrong_run(State puzzle, string wrong)
+    {
+        var view = Open(puzzle);
+        Assert.Equal(0, LitDots(view));
+        var presses = wrong.Split(' ');
+        for (int i = 0; i < presses.Length - 1; i++)
+        {
+            Enter(view, presses[i]);
+            Assert.Equal(i + 1, LitDots(view));
+        }
+        Assert.DoesNotContain(Shifts(view, 500), x => x != 0);
+
+        Enter(view, presses[^1]);
+        Assert.Equal(AudioNames.Reset, Sounds[^1]);
+        Assert.Equal(6, LitDots(view));
+        var shifts = Shifts(view, 500);
+        Assert.Contains(shifts, x => x > 0);
+        Assert.Contains(shifts, x => x < 0);
+        Assert.Equal(0, shifts[^1]);
+        Assert.Equal(0, LitDots(view));
+
+        // The next press starts a new run.
+        Enter(view, presses[0]);
+        Assert.Equal(1, LitDots(view));
+        Assert.Empty(solved);
+    }
+
+    [Fact]
+    public void Press_lock_leaves_its_dots_to_a_press_made_while_it_shakes()
+    {
+        var view = Open(State.Puzzle01);
+        Enter(view, "1 1 1 1 1 1");
+        Host.StepMilliseconds(50);
+        Enter(view, "3 2");
+        Host.StepMilliseconds(500);
+        Assert.Equal(2, LitDots(view));
+        Enter(view, "3 1 1 2");
+        Assert.Equal([State.Puzzle01], solved);
+    }
+
+    [Fact]
+    public void Keypad_shakes_off_a_wrong_code_but_not_an_overlong_one()
+    {
+        var view = Open(State.Puzzle11);
+        Enter(view, "1 0 3 7 E");
+        Assert.Contains(Shifts(view, 500), x => x != 0);
+
+        Enter(view, "1 2 3 4 5 6 7 8 9");
+        Assert.Equal(AudioNames.Reset, Sounds[^1]);
+        Assert.DoesNotContain(Shifts(view, 500), x => x != 0);
+    }
+
     [Fact]
     public void Text_row_holds_back_while_a_button_is_at_position_0()
     {
@@ -297,6 +371,26 @@ public sealed class PuzzleViewTests : IDisposable
         Press(slot);
         Assert.Equal([AudioNames.Whiff, AudioNames.Whiff], Sounds);
         Assert.Empty(Shown(view, 0));
+    }
+
+    [Fact]
+    public void Slots_filled_in_a_wrong_order_shake_and_keep_what_they_hold()
+    {
+        var view = EnterSlots(["SolvedPuzzle08", "GetEar", "GetMuzzle", "GetWhisker"], State.Zoom18, State.Puzzle09);
+        foreach (var (slot, item) in new[] { (0, Item.Muzzle), (1, Item.Ear) })
+        {
+            game.Model.SelectedItem = item;
+            Press(Control(view, "OnButtuonClicked", slot));
+        }
+        Assert.DoesNotContain(AudioNames.Reset, Sounds);
+        Assert.DoesNotContain(Shifts(view, 500), x => x != 0);
+
+        game.Model.SelectedItem = Item.Whisker;
+        Press(Control(view, "OnButtuonClicked", 2));
+        Assert.Equal(AudioNames.Reset, Sounds[^1]);
+        Assert.Contains(Shifts(view, 500), x => x != 0);
+        Assert.Equal(["Muzzle"], Shown(view, 0));
+        Assert.Equal(State.Puzzle09, Data.CurrentState);
     }
 
     public static TheoryData<string[], State[], string, State, State[]> SlotPuzzles => new()

@@ -20,17 +20,17 @@ public sealed class AssetCatalogueTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string> ScenePictures => new(ResourceProvider.StateImagePaths.Select(entry => entry.Path));
+    public static TheoryData<string> ScenePictures => new(AssetPaths.StateImagePaths.Select(entry => entry.Path));
 
-    public static TheoryData<string> OtherPictures => new(ResourceProvider.HintImagePaths.Select(entry => entry.Path)
-        .Concat(ResourceProvider.TitlePaths.Values));
+    public static TheoryData<string> OtherPictures => new(AssetPaths.HintImagePaths.Select(entry => entry.Path)
+        .Concat(AssetPaths.TitlePaths.Values));
 
-    public static TheoryData<string> ItemPictures => new(ResourceProvider.ItemImagePaths.Select(entry => entry.Path));
+    public static TheoryData<string> ItemPictures => new(AssetPaths.ItemImagePaths.Select(entry => entry.Path));
 
     public static TheoryData<string> PuzzleLooks => new(Mewlark.Puzzles.PuzzleLooks.All);
 
     public static TheoryData<string> PuzzleViews => new(EnumNames<Puzzle>.All
-        .Where(entry => entry.Name != ResourceProvider.None).Select(entry => "Prefabs/Puzzles/" + entry.Name));
+        .Where(entry => entry.Name != AssetPaths.None).Select(entry => "Prefabs/Puzzles/" + entry.Name));
 
     public static TheoryData<string> Sounds => new(AudioNames.GetItems());
 
@@ -38,7 +38,7 @@ public sealed class AssetCatalogueTests : IDisposable
 
     public static TheoryData<string> Templates => new(PrefabNames.GetItems());
 
-    public static TheoryData<string> Animations => new(ResourceProvider.AnimationPaths.Select(entry => entry.Path));
+    public static TheoryData<string> Animations => new(AssetPaths.AnimationPaths.Select(entry => entry.Path));
 
     [Theory]
     [MemberData(nameof(ScenePictures))]
@@ -120,7 +120,7 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.Empty(Missing(provider.ItemImages));
         Assert.Empty(Missing(provider.Animations));
         Assert.Empty(Missing(provider.Puzzles));
-        foreach (var language in ResourceProvider.TitlePaths.Keys)
+        foreach (var language in AssetPaths.TitlePaths.Keys)
         {
             provider.Language = language;
             Assert.NotNull(provider.CurrentLocalizeTextures[LocalizeResource.Title]);

@@ -317,7 +317,8 @@ public sealed class ResourceProviderTests : IDisposable
         // The whole second phase is on its way at once.
         Assert.Equal(105 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
-        Assert.Equal(4 + 15 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        // The templates of the first phase are all but the twelve puzzle views.
+        Assert.Equal(4 + (28 - 12) + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }

@@ -212,6 +212,9 @@ public sealed class AdvertisingServiceTests : IDisposable
     [InlineData(AdFormat.Interstitial, 1)]
     [InlineData(AdFormat.Interstitial, 10)]
     [InlineData(AdFormat.Interstitial, 11)]
+    [InlineData(AdFormat.Rewarded, 1)]
+    [InlineData(AdFormat.Rewarded, 10)]
+    [InlineData(AdFormat.Rewarded, 11)]
     public void A_load_that_fails_offline_is_retried_every_30_seconds_at_most_10_times(AdFormat format, int onlineInRound)
     {
         host.Platform.IsNetworkReachable = false;
@@ -234,9 +237,11 @@ public sealed class AdvertisingServiceTests : IDisposable
             Assert.Equal(loads, host.LoadsOf(format).Count());
             return;
         }
-        Assert.Equal(loads + 1, host.LoadsOf(format).Count());
+        // A loaded video asks for the next one ahead of it.
+        Assert.Equal(loads + (format == AdFormat.Rewarded ? 2 : 1), host.LoadsOf(format).Count());
         if (format == AdFormat.Banner) Assert.True(Ads.BannerHeight > 0);
-        else Assert.True(host.Close(Ads.ShowInterstitialAsync()));
+        else if (format == AdFormat.Interstitial) Assert.True(host.Close(Ads.ShowInterstitialAsync()));
+        else Assert.True(host.Watch(Ads.ShowMovieAsync(ignoreInterval: true)));
     }
 
     [Fact]
@@ -251,6 +256,25 @@ public sealed class AdvertisingServiceTests : IDisposable
 
         // The first frame at or after the 30 seconds (the summed frame steps drift a little below exact sums).
         Assert.InRange(host.Now - failedAt, 30 - 1e-6, 30 + host.Host.FrameSeconds);
+    }
+
+    [Theory]
+    [InlineData(0)] // the first video asked for
+    [InlineData(1)] // the one asked for behind a loaded video
+    public void A_video_that_fails_to_load_is_retried_until_every_queued_video_is_loaded(int failing)
+    {
+        host.Kit.FailLoads = failing == 0;
+        host.Start();
+        host.Kit.FailLoads = true;
+        host.StepUntil(() => host.LoadsOf(AdFormat.Rewarded).Count() == failing + 1);
+        host.Kit.FailLoads = false;
+        host.Step();
+
+        host.StepSeconds(31);
+
+        Assert.True(host.Watch(Ads.ShowMovieAsync(ignoreInterval: true)));
+        Assert.True(Ads.IsMovieRewardLoaded, "no second video is ready behind the one watched");
+        Assert.True(host.Watch(Ads.ShowMovieAsync(ignoreInterval: true)));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
+using Mewlark.Services;
 using Mewlark.Tests.Core;
 using Mewlark.Tests.Views;
 using Mewlark.Views;
@@ -31,12 +32,28 @@ public sealed class StartupTests
         else Assert.False(DependencyObject.Advertising!.Initialized);
         Assert.Empty(shell.Host.Errors);
         Assert.False(shell.Main.IsLoading);
-        Assert.Null(shell.Host.Loop.Scenes.Get("Bootstrap"));
+        Assert.Null(shell.Host.Loop.Scenes.Get(Bootstrap.StartupScene));
         Assert.NotNull(shell.Host.Loop.Scenes.Persistent.FindComponent<SoundMixer>());
         Assert.True(CanvasGroup.IsInteractable(page.Node));
         var saved = new DataModel(new KeyValueStore(shell.Host.Loop.Platform.DataFolder), Language.English);
         saved.Load();
         Assert.Equal(expected, saved.IsPersonalizable);
+    }
+
+    [Fact]
+    public void TheMainSceneLoadedOnItsOwnRunsStartUpFirstAndOnce()
+    {
+        using var shell = new ShellHost(mainSceneAlone: true);
+
+        var page = shell.StartToFirstPage();
+
+        Assert.Equal("TitlePage", page.Node.Name);
+        Assert.Empty(shell.Host.Errors);
+        var scenes = shell.Host.Loop.Scenes;
+        Assert.Equal([SceneManager.PersistentSceneName, Bootstrap.MainScene], scenes.Loaded.Select(scene => scene.Name));
+        // Start-up keeps its objects for the run: a second run would leave a second mixer.
+        Assert.Single(scenes.Persistent.Roots.SelectMany(root => root.GetComponentsInChildren<SoundMixer>()));
+        Assert.Same(shell.Main, DependencyObject.Navigator);
     }
 
     [Fact]

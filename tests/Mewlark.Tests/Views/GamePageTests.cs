@@ -25,18 +25,6 @@ public sealed class GamePageTests : IDisposable
     ItemButton[] Slots => Enumerable.Range(0, 7).Select(i => page.Node.Find($"Items/Slot{i}")!.GetComponent<ItemButton>()!).ToArray();
 
     [Fact]
-    public void TheCentreOfAViewport1280HighMapsToPicturePoint256By356()
-    {
-        Viewport.OffsetMin = Viewport.OffsetMax = Vector2.Zero;
-        screen.Host.Step();
-
-        Assert.Equal((256, 356), page.ToPicturePoint(Vector2.Zero));
-        // The window's own layout keeps a banner strip: the viewport is 1145.6 high, half of it 572.8.
-        Viewport.OffsetMin = new Vector2(0, 134.4f);
-        Assert.Equal((256, 308), page.ToPicturePoint(Vector2.Zero));
-    }
-
-    [Fact]
     public void ATapOnASpotOfThePictureEntersItsCloseUpAndAMissWhiffs()
     {
         screen.TapPicture(page, 5, 5);
@@ -112,7 +100,11 @@ public sealed class GamePageTests : IDisposable
         screen.Host.PressKey(Key.Left);
         screen.WaitUntilSettled(page);
         Assert.Equal(Direction.North, Data.CurrentDirection);
-        screen.Host.PressKey(Key.Escape); // Back isn't offered: nothing happens
+        screen.Host.PressKey(Key.Escape); // Back isn't offered: the menu opens instead
+        Assert.NotNull(screen.Shell.Topmost.GetComponent<SettingsDialog>());
+        screen.Host.PressKey(Key.Escape);
+        screen.Host.Step();
+        Assert.Same(page.Node, screen.Shell.Topmost);
         Assert.Equal(State.Spot01, Data.CurrentState);
 
         screen.TapPicture(page, 233, 317);

@@ -26,26 +26,30 @@ public sealed class MainViewTests : IDisposable
     Node Viewport => shell.Main.Viewport;
     CanvasScaler Scaler => shell.Main.Node.GetComponent<CanvasScaler>()!;
 
-    // The viewport's lower-left and upper-right offsets, then the scaler's reference (canvas units) and match.
-    static readonly float[] Wide = [1101.0019f, 363.6271f, -1101.0019f, -181.8136f, 2922.0038f, 1643.6271f, 0];
-
-    public static TheoryData<int, int, float[]> Layouts => new()
+    // The viewport in window pixels (x, y up, width, height), whether the screen is laid out in landscape, and
+    // the scaler's reference (canvas units): the design (720 x 1280, or 1950 x 1280 in landscape, with a banner
+    // strip of 89.6 units at the bottom) as large as it fits, centred above the banner.
+    public static TheoryData<int, int, float[], bool> Layouts => new()
     {
-        // Narrower than the design: match the height; the canvas grows to the window's height.
-        { 720, 1600, [0, 294.4f, 0, -275.2f, 720, 1600, 1] },
-        // Exactly the design's aspect takes the narrow branch.
-        { 540, 960, [0, 134.4f, 0, 0, 720, 1280, 1] },
-        // Wider: match the width; the design area is centred with bars at the sides.
-        { 1280, 720, Wide },
+        // The design's own shape: the whole window.
+        { 540, 960, [0, 67.2f, 540, 892.8f, 720, 1280], false },
+        // Taller: the width sets the scale; the design stands centred above the banner.
+        { 720, 1600, [0, 249.6f, 720, 1190.4f, 720, 1600], false },
+        // Wider but not landscape: the height sets it, with bars at the sides.
+        { 1000, 1100, [205f, 124.4f, 590.1f, 975.6f, 1220.2f, 1342.3f], false },
+        // Landscape: the height sets the scale and the viewport spans the window.
+        { 1280, 720, [0, 89.6f, 1280, 630.4f, 2417.1f, 1359.6f], true },
+        // Landscape but narrower than its design: the width sets it, centred above the banner.
+        { 1100, 1000, [0, 226.5f, 1100, 671.5f, 1950, 1772.7f], true },
     };
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void TheLayoutFitsTheDesignIntoTheWindow(int width, int height, float[] expected)
+    public void TheLayoutFitsTheDesignIntoTheWindow(int width, int height, float[] expected, bool landscape)
     {
         Start(width, height);
 
-        AssertLayout(expected);
+        AssertLayout(expected, landscape);
         Assert.Same(Viewport, DependencyContainer.Instance.Resolve<Node>());
     }
 
@@ -57,19 +61,19 @@ public sealed class MainViewTests : IDisposable
         shell.Host.Resize(1280, 720);
         shell.Host.Step();
 
-        AssertLayout(Wide);
-        // Not stretched: the viewport keeps the design's width in canvas units, centred in the window.
-        var bounds = Viewport.ScreenBounds;
-        Assert.Equal(640, bounds.Center.X, 0.5f);
-        Assert.Equal(720 * Scaler.ScaleFactor, bounds.Width, 0.5f);
+        AssertLayout([0, 89.6f, 1280, 630.4f, 2417.1f, 1359.6f], true);
+        shell.Host.Resize(720, 1600);
+        shell.Host.Step();
+        AssertLayout([0, 249.6f, 720, 1190.4f, 720, 1600], false);
     }
 
-    void AssertLayout(float[] expected)
+    void AssertLayout(float[] expected, bool landscape)
     {
-        Assert.Equal(new Vector2(expected[0], expected[1]), Viewport.OffsetMin, new VectorComparer());
-        Assert.Equal(new Vector2(expected[2], expected[3]), Viewport.OffsetMax, new VectorComparer());
-        Assert.Equal(new Vector2(expected[4], expected[5]), Scaler.ReferenceResolution, new VectorComparer());
-        Assert.Equal(expected[6], Scaler.MatchWidthOrHeight);
+        var bounds = Viewport.ScreenBounds;
+        Assert.Equal(expected[..4], [bounds.X, bounds.Y, bounds.Width, bounds.Height], new FloatComparer(0.1f));
+        Assert.Equal(new Vector2(expected[4], expected[5]), Scaler.ReferenceResolution, new VectorComparer(0.1f));
+        Assert.Equal(1, Scaler.MatchWidthOrHeight);
+        Assert.Equal(landscape, shell.Main.IsLandscape.CurrentValue);
     }
 
     [Fact]
@@ -222,9 +226,40 @@ public sealed class MainViewTests : IDisposable
         Assert.Equal(["paused", "resumed"], heard);
     }
 
-    sealed class VectorComparer : IEqualityComparer<Vector2>
+    [Fact]
+    public void MinimisingStopsTheGamesTimeAndTheMusicAndRestoringBringsThemBackWithoutAnAdvertisement()
     {
-        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
+        shell?.Dispose();
+        using var screen = new DialogScreen(ads: true);
+        shell = screen.Shell;
+        var loop = screen.Host.Loop;
+        loop.MakeCurrent();
+        DependencyObject.Sound!.PlayMusic(AudioNames.Bgm);
+        screen.Step();
+        var music = screen.Shell.Played.Last(v => v.Loop);
+        var wait = loop.DelayAsync(100);
+
+        loop.SetPaused(true);
+        screen.StepSeconds(1);
+        Assert.False(wait.IsCompleted);
+        Assert.True(music.IsPaused);
+
+        loop.SetPaused(false);
+        screen.Step(20);
+        Assert.True(wait.IsCompleted);
+        Assert.False(music.IsPaused);
+        Assert.False(screen.Kit!.Views!.Interstitial.Node.ActiveInHierarchy);
+    }
+
+    sealed class VectorComparer(float tolerance = 0.01f) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < tolerance;
         public int GetHashCode(Vector2 v) => 0;
+    }
+
+    sealed class FloatComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => Math.Abs(a - b) < tolerance;
+        public int GetHashCode(float v) => 0;
     }
 }

@@ -22,17 +22,27 @@ sealed class ShellHost : IDisposable
     static ShellHost() => ComponentTypes.Register(typeof(ShellHost).Assembly);
 
     /// <param name="stubPages">False plays with the game's own pages.</param>
+    /// <param name="mainSceneAlone">Loads the main scene on its own once the services are made, instead of the
+    /// start-up scene.</param>
+    /// <param name="prepareAssets">Changes the linked asset folder before start-up (replace a link, never write through one).</param>
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
-        string region = "US")
+        string region = "US", bool mainSceneAlone = false, Action<string>? prepareAssets = null)
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
+        prepareAssets?.Invoke(assets.Path);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
         Host.Backend.Platform.RegionCode = region;
         Host.Loop.MakeCurrent();
         // No house advertisements: an interstitial would wait for a player to close it.
-        Bootstrap.Start(Host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
+        var options = new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false };
+        if (mainSceneAlone)
+        {
+            Bootstrap.Initialize(Host.Loop, options);
+            Host.Loop.Scenes.Load(Bootstrap.MainScene, additive: false);
+        }
+        else Bootstrap.Start(Host.Loop, options);
     }
 
     public HeadlessHost Host { get; }
@@ -125,7 +135,11 @@ public sealed class StubPage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     void OnStubButtonClicked() => Clicks++;
 
-    public void OnBackKey() => Backs++;
+    public bool OnBackKey()
+    {
+        Backs++;
+        return true;
+    }
 
     public void OnTurnKey(bool right) => Turns.Add(right);
 }

@@ -1,4 +1,3 @@
-using Mewlark.Engine;
 using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Drawing;
@@ -16,12 +15,18 @@ public enum TextAlign { Left, Center, Right }
 /// <summary>Text as paths, in the fonts the game ships, so words drawn in pictures scale like any shape.</summary>
 public static class Lettering
 {
+    /// <summary>The game's asset folder, which holds the fonts; set once, before the first word is drawn.</summary>
+    public static string AssetsFolder { get; set; } = "";
+
     static readonly Lazy<SKTypeface> block = new(() => Load("Fonts/Antonio-Regular.ttf"));
     static readonly Lazy<SKTypeface> hand = new(() => Load("Fonts/cinecaption2.28.ttf"));
 
-    static SKTypeface Load(string path) =>
-        SKTypeface.FromFile(System.IO.Path.Combine(AssetStore.FindDefaultRoot(), path))
-        ?? throw new FileNotFoundException($"font {path} not found under the assets folder");
+    static SKTypeface Load(string path)
+    {
+        if (AssetsFolder == "") throw new InvalidOperationException("Lettering.AssetsFolder is not set: the fonts are read from it.");
+        var file = System.IO.Path.Combine(AssetsFolder, path);
+        return SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"font {file} not found", file);
+    }
 
     static SKFont Font(Typeface face, float size) => new(face == Typeface.Block ? block.Value : hand.Value, size)
     {

@@ -4,7 +4,7 @@ namespace Mewlark.Tools.PictureArt.Drawing;
 
 /// <summary>
 /// Draws in picture units (a scene is 512 × 512, y down) onto a canvas of any pixel size. Drawings place
-/// themselves with <see cref="Within"/>: shapes are given in the placed drawing's own units and mapped here, so
+/// themselves with <see cref="Within(SKRect, SKRect, bool)"/>: shapes are given in the placed drawing's own units and mapped here, so
 /// outlines keep one weight in pixels however large an object is drawn, and gradients follow their shape.
 /// </summary>
 public sealed class Painter

@@ -9,7 +9,7 @@ namespace Mewlark.Tools.PictureArt.Hints;
 /// <summary>The fourteen hint pictures, drawn from <see cref="HintTable"/>.</summary>
 public sealed class HintPictures : IArtworkSet
 {
-    public IEnumerable<Artwork> Artworks => ResourceProvider.HintImagePaths
+    public IEnumerable<Artwork> Artworks => AssetPaths.HintImagePaths
         .Select(entry => (Artwork)new HintPicture(entry.Path, HintTable.Of(entry.Hint)));
 }
 

@@ -18,7 +18,7 @@ public sealed class ItemPictures : IArtworkSet
     // 100 units across: outlines come out a little heavier than in the room, so they hold in a small item slot.
     const float Units = 100;
 
-    public IEnumerable<Artwork> Artworks => ResourceProvider.ItemImagePaths.Select(entry =>
+    public IEnumerable<Artwork> Artworks => AssetPaths.ItemImagePaths.Select(entry =>
         (Artwork)new DrawnArtwork(entry.Path, new(Pixels, Pixels), Units, Light.Studio,
             p => ItemArt.Draw(p, Frame(entry.Item), entry.Item, Turn(entry.Item))));
 

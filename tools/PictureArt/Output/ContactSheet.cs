@@ -1,4 +1,3 @@
-using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
@@ -8,13 +7,15 @@ namespace Mewlark.Tools.PictureArt.Output;
 
 /// <summary>
 /// Every picture on one sheet, to look at the whole set at once: each overlay shown over its base (and the
-/// overlays it lies over), other pictures on a checked ground, optionally with the game's tap rectangles.
+/// overlays it lies over), other pictures on a checked ground, optionally with tap rectangles over the scenes.
 /// </summary>
 public static class ContactSheet
 {
     const int Tile = 256, Label = 22, Gap = 8, Columns = 8;
 
-    public static SKBitmap Render(string filter, bool taps)
+    /// <summary>The pictures whose names hold <paramref name="filter"/>; with <paramref name="taps"/>, each scene
+    /// shows those rectangles (magenta) and the bounds of the tappable things it draws (cyan).</summary>
+    public static SKBitmap Render(string filter, Func<StateImage, IEnumerable<SKRect>>? taps = null)
     {
         var tiles = Tiles(filter, taps).ToList();
         int rows = (tiles.Count + Columns - 1) / Columns;
@@ -38,7 +39,7 @@ public static class ContactSheet
 
     sealed record Entry(string Name, Func<SKBitmap> Draw, SKBitmap? Bitmap = null);
 
-    static IEnumerable<Entry> Tiles(string filter, bool taps)
+    static IEnumerable<Entry> Tiles(string filter, Func<StateImage, IEnumerable<SKRect>>? taps)
     {
         foreach (var scene in Catalogue.Catalogue.Scenes)
         {
@@ -58,14 +59,14 @@ public static class ContactSheet
         }
     }
 
-    static SKBitmap Shown(Scene scene, Layers on, bool taps)
+    static SKBitmap Shown(Scene scene, Layers on, Func<StateImage, IEnumerable<SKRect>>? taps)
     {
         var bitmap = scene.Render(on, 512).Bitmap;
-        if (!taps) return bitmap;
+        if (taps is null) return bitmap;
         using var canvas = new SKCanvas(bitmap);
         using var edge = new SKPaint { Color = new SKColor(255, 0, 200), Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
         using var drawn = new SKPaint { Color = new SKColor(0, 200, 255), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
-        foreach (var area in TapRectangles.Of(scene.Picture)) canvas.DrawRect(area.Rect, edge);
+        foreach (var area in taps(scene.Picture)) canvas.DrawRect(area, edge);
         foreach (var tappable in scene.Survey(on).Tappables) canvas.DrawRect(tappable.Bounds, drawn);
         return bitmap;
     }

@@ -17,7 +17,7 @@ public sealed class TitleArt : IArtworkSet
     /// <summary>The line under the name, in the language's own lettering.</summary>
     public static string Subtitle(Language language) => language == Language.Japanese ? "かくされた おやつを さがせ！" : "FIND THE HIDDEN TREAT";
 
-    public IEnumerable<Artwork> Artworks => ResourceProvider.TitlePaths.Select(entry =>
+    public IEnumerable<Artwork> Artworks => AssetPaths.TitlePaths.Select(entry =>
         (Artwork)new DrawnArtwork(entry.Value, Pixels, 512, Light.West, p => Draw(p, entry.Key)));
 
     static void Draw(Painter p, Language language)

@@ -1,29 +1,43 @@
 using Mewlark.Core.World;
+using Mewlark.Engine;
 using Mewlark.Resources;
 
 namespace Mewlark.Puzzles;
 
 /// <summary>
-/// Plain buttons that must be pressed in one order. Each full-length run of presses is checked whole; a wrong one
-/// sounds the reset and starts again empty. The presses are not stored.
+/// Plain buttons that must be pressed in one order. Each press lights the next of the lock's dots; each
+/// full-length run of presses is checked whole, and a wrong one shakes the lock, sounds the reset and starts
+/// again empty. The presses are not stored.
 /// </summary>
 public abstract class PressSequenceView(State puzzle, int[] answer, string openingSound) : PuzzleViewBase
 {
     readonly List<int> input = [];
+
+    /// <summary>The lit dots, one per press in the order pressed; set in the template.</summary>
+    Node[] dots = [];
+
+    protected override void OnStart() => ShowPresses();
 
     /// <summary>A press of the button with this number.</summary>
     public void OnButtuonClicked(int index)
     {
         Sound?.PlaySound(AudioNames.Switch);
         input.Add(index);
+        ShowPresses();
         if (input.Count < answer.Length) return;
         if (input.SequenceEqual(answer))
         {
             Solve(puzzle, openingSound);
             return;
         }
-        Sound?.PlaySound(AudioNames.Reset);
         input.Clear();
+        // The full row stays lit while the lock shakes.
+        Refuse(ShowPresses);
+    }
+
+    void ShowPresses()
+    {
+        for (int i = 0; i < dots.Length; i++) dots[i].SetActive(i < input.Count);
     }
 }
 

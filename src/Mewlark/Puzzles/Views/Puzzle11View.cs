@@ -49,7 +49,7 @@ public sealed class Puzzle11View : PuzzleViewBase
             Solve(State.Puzzle11, AudioNames.Paper);
             return;
         }
-        Sound?.PlaySound(AudioNames.Reset);
+        Refuse();
         Clear();
     }
 

@@ -5,8 +5,8 @@ using Mewlark.Resources;
 namespace Mewlark.Puzzles;
 
 /// <summary>
-/// Three slots taking three items from the inventory, in the right order. Nothing is stored: items left in the
-/// slots come back when the puzzle is opened again or left.
+/// Three slots taking three items from the inventory, in the right order; all three filled in a wrong order
+/// shake the plate. Nothing is stored: items left in the slots come back when the puzzle is opened again or left.
 /// </summary>
 public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : PuzzleViewBase
 {
@@ -51,18 +51,29 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
         input[index] = selected;
         Redraw(index);
         if (input.SequenceEqual(answer)) ValidateAsync().Forget();
+        else if (!input.Contains(Item.None)) Refuse();
     }
 
     // The solve rule goes back to the newest history entry, so the one pushed here is where the game lands.
+    // Input is off from the first step: a press meanwhile could take a disk back, leave, or finish twice.
     async Task ValidateAsync()
     {
         var model = Model!;
         var data = Data!;
-        Sound?.PlaySound(AudioNames.Correct);
-        await model.DelayAsync(500);
-        data.StateHistories.Push(landing);
-        data.DirectionHistories.Push(Direction.None);
-        PlayLater(AudioNames.Hint);
+        model.ChangeInteractable(false);
+        try
+        {
+            Sound?.PlaySound(AudioNames.Correct);
+            await model.DelayAsync(500);
+            data.StateHistories.Push(landing);
+            data.DirectionHistories.Push(Direction.None);
+            PlayLater(AudioNames.Hint);
+        }
+        catch
+        {
+            model.ChangeInteractable(true);
+            throw;
+        }
         await model.GetSolvedAsync();
     }
 

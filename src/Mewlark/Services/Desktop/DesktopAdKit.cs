@@ -34,7 +34,8 @@ public sealed class DesktopAdKit : IAdKit, IDisposable
     public const string NoFillError = "No fill: there is no ad to serve";
     public const string RewardType = "hint";
 
-    // The banner is an eighth of the width high, and no more than a sixth of the screen's height.
+    // The banner is an eighth of the screen's shorter side high (a phone's width, upright or on its side),
+    // and no more than a sixth of the screen's height.
     const float BannerHeightPerWidth = 0.125f;
     const float MaxBannerHeightPerScreen = 1 / 6f;
     const int MinBannerHeight = 32;
@@ -92,7 +93,8 @@ public sealed class DesktopAdKit : IAdKit, IDisposable
 
     public AdSize GetAnchoredAdaptiveBannerSize(int width)
     {
-        float height = Math.Min(width * BannerHeightPerWidth, loop.Screen.Height * MaxBannerHeightPerScreen);
+        float shorter = Math.Min(width, loop.Screen.Height);
+        float height = Math.Min(shorter * BannerHeightPerWidth, loop.Screen.Height * MaxBannerHeightPerScreen);
         return new AdSize(width, Math.Max(MinBannerHeight, (int)MathF.Round(height)));
     }
 

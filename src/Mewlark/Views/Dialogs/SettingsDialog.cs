@@ -24,17 +24,26 @@ public sealed class SettingsDialog : DialogBase
         backToTitleButton.SetActive(Parameter as string != PrefabNames.TitlePage);
     }
 
-    /// <summary>Switches to the language and disables its button; every localized widget redraws.</summary>
+    /// <summary>
+    /// Switches to the language and disables its button, which shows itself as the chosen one; every localized
+    /// widget redraws.
+    /// </summary>
     public void ChangeLanguage(Language language)
     {
         var resources = Resources!;
         if (language != resources.Language)
         {
-            ButtonOf(resources.Language).Interactable = true;
+            Choose(ButtonOf(resources.Language), false);
             Data!.Language = language;
             resources.ChangeLanguage(language);
         }
-        ButtonOf(language).Interactable = false;
+        Choose(ButtonOf(language), true);
+    }
+
+    static void Choose(Button button, bool chosen)
+    {
+        button.Interactable = !chosen;
+        button.Node.Find("Chosen")?.SetActive(chosen);
     }
 
     void OnLanguageButtonClicked(int language) =>
@@ -59,12 +68,14 @@ public sealed class SettingsDialog : DialogBase
     void OnPlivacyPolicyButtonClicked()
     {
         Sound?.PlaySound(AudioNames.Click);
-        PageActions.OpenPrivacyPolicy(Loop);
+        PageActions.OpenPrivacyPolicy();
     }
 
     void OnBackToTitleButtonClicked() => PageActions.WithInputOff(() =>
     {
-        Model!.RestoreItems();
+        var model = Model!;
+        model.SelectedItem = Item.None;
+        model.RestoreItems();
         Sound?.StopMusic();
         PageActions.HideBanner();
         Close.OnNext(null);

@@ -15,7 +15,7 @@ public readonly record struct BookcaseLook(bool MiddleOpen = false, bool BottomO
 /// latch) and a tall plinth with the pencil drawing taped on. Both doors swing open to the right.</summary>
 public static class Bookcase
 {
-    /// <summary>Where the parts fall inside <paramref name="bounds"/> (the case from its crown to the floor).</summary>
+    /// <summary>Where the parts fall inside <c>bounds</c> (the case from its crown to the floor).</summary>
     public readonly record struct Parts(SKRect Shelf, SKRect Middle, SKRect Bottom, SKRect Plinth, SKRect Drawing);
 
     public static Parts Layout(SKRect bounds)

@@ -48,6 +48,7 @@ public static class ButtonPanel
         {
             using var dot = Shapes.Circle(176 + 6 + i * 29.6f, 426, 6);
             p.Fill(dot, Ink.TealDark.Darker(0.35f));
+            p.Mark($"Dot{i + 1}", SKRect.Create(176 + 6 + i * 29.6f - 14.4f, 426 - 14.4f, 28.8f, 28.8f));
         }
     }
 }

@@ -11,7 +11,7 @@ public static class ConsoleTable
     /// <summary>The console's layout, in its close-up's units: top surface to the floor.</summary>
     static readonly SKRect Design = new(20, 150, 495, 470);
 
-    /// <summary>Where the parts fall when the console fills <paramref name="bounds"/> (the back edge of its top to
+    /// <summary>Where the parts fall when the console fills <c>bounds</c> (the back edge of its top to
     /// the floor).</summary>
     public readonly record struct Parts(SKRect Door, SKRect Buttons, SKRect Plate, SKRect Drawer, SKRect Pot);
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Mewlark.Tools.PictureArt.Room.East;
 
 /// <summary>The bare east wall behind a close-up: cream, warmer towards the light on the right, with the ceiling
-/// above <paramref name="ceilingY"/> and, left of <paramref name="cornerX"/>, the north wall turning away in shade.</summary>
+/// above <c>ceilingY</c> and, left of <c>cornerX</c>, the north wall turning away in shade.</summary>
 public static class EastWall
 {
     public static void Draw(Painter p, float ceilingY = float.NaN, float cornerX = float.NaN)

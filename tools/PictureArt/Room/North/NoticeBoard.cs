@@ -64,7 +64,7 @@ public static class NoticeBoard
     public static SKRect ColorsArea(SKRect bounds) =>
         Shapes.Fit(Part(bounds, 0.43f, 0.152f, 0.962f, 0.91f), ColorsChart.Width, ColorsChart.Height);
 
-    /// <summary>The bounds to draw the board in so that <paramref name="poster"/> (one of its areas, found by
+    /// <summary>The bounds to draw the board in so that <c>poster</c> (one of its areas, found by
     /// <paramref name="area"/>) fills <paramref name="target"/>, centred: its close-ups.</summary>
     public static SKRect Around(Func<SKRect, SKRect> area, SKRect target)
     {

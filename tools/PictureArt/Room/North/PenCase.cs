@@ -58,6 +58,7 @@ public static class PenCase
         {
             using var dot = Shapes.Circle(182 + i * 29.6f, 322, 5.5f);
             p.Shape(dot, Ink.Brass.Darker(0.45f), Ink.Fine);
+            p.Mark($"Dot{i + 1}", SKRect.Create(182 + i * 29.6f - 14.4f, 322 - 14.4f, 28.8f, 28.8f));
         }
     }
 

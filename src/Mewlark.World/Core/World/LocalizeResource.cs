@@ -82,4 +82,7 @@ public enum LocalizeResource
     ShareNotice = 76,
     KeywordExplanation = 77,
     SaveMemo = 78,
+    SaveFailed = 79,
+    LoadFailed = 80,
+    OpenFailed = 81,
 }
