@@ -77,6 +77,7 @@ public sealed class RaylibHost : IDisposable
             ? X11Display.TryOpen(null) ?? throw new InvalidOperationException(
                 $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".")
             : null;
+        NativeHeap.KeepLargeBlocksMapped();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
         // No multisampling: the pictures are axis-aligned quads with filtered edges, and it multiplies the raster work.
