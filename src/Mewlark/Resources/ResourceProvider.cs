@@ -119,6 +119,7 @@ public sealed class ResourceProvider
                 audios[path] = await assets.LoadAsync<AudioClip>(path);
             }
 
+            CheckFirstPhase();
             IsInitialized = true;
         }
 
@@ -133,6 +134,7 @@ public sealed class ResourceProvider
             foreach (var (image, path) in AssetPaths.StateImagePaths)
             {
                 stateImages[image] = await assets.LoadAsync<Texture>(path);
+                if (stateImages[image] is null) Logger.LogWarning($"The room picture {path} is missing or unreadable.");
             }
 
             foreach (var (hint, path) in AssetPaths.HintImagePaths)
@@ -183,6 +185,20 @@ public sealed class ResourceProvider
 
     private async Task<IReadOnlyDictionary<LocalizeResource, Texture?>> LoadTitleAsync(string path) =>
         new Dictionary<LocalizeResource, Texture?> { [LocalizeResource.Title] = await assets.LoadAsync<Texture>(path) };
+
+    // Without a font or a page's template the game cannot be shown; without a sound it plays on silently.
+    void CheckFirstPhase()
+    {
+        foreach (var (path, clip) in audios)
+        {
+            if (clip is null) Logger.LogWarning($"The sound {path} is missing or unreadable.");
+        }
+        var missing = Constants.Fonts.Where(font => fonts.GetValueOrDefault(font.Key) is null).Select(font => font.Value)
+            .Concat(prefabs.Where(prefab => prefab.Value is null).Select(prefab => prefab.Key))
+            .ToList();
+        if (missing.Count > 0)
+            throw new InvalidDataException($"The game's files are damaged: {string.Join(", ", missing)} missing or unreadable.");
+    }
 
     // Each font gets the code points of both languages: an open message keeps its text across a language switch
     // while the widgets take the new language's font.
