@@ -36,6 +36,8 @@ public static class DesktopApp
             output.Write(DesktopOptions.Usage);
             return ExitOk;
         }
+        if (options.ShowVersion) return ShowVersion(output, errors);
+
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.PlayScript is { } path)
         {
@@ -112,6 +114,22 @@ public static class DesktopApp
         errors.WriteLine($"{Me}: cannot start: {message}");
         host.ShowFailure($"Mewlark 13 cannot start.\n{message}", waitForPlayer);
         return ExitFailed;
+    }
+
+    // The version's one home is the game's settings file; the build reads it too, for the executable's metadata.
+    static int ShowVersion(TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var settings = ProjectSettings.Load(Path.Combine(AssetStore.FindDefaultRoot(), ProjectSettings.AssetPath));
+            output.WriteLine($"{Me} {settings.Version} (build {settings.BuildNumber})");
+            return ExitOk;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"{Me}: cannot read the version: {error.Message}");
+            return ExitFailed;
+        }
     }
 
     static int UsageError(TextWriter errors, string message)

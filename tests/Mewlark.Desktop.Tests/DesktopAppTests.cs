@@ -1,3 +1,6 @@
+using System.Reflection;
+using Mewlark.Core;
+
 namespace Mewlark.Desktop.Tests;
 
 /// <summary>The executable end to end, headless: exit codes and what it says on standard error.</summary>
@@ -47,6 +50,19 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Equal(0, code);
         foreach (var word in new[] { "--data-dir", "--window", "--region", "--ads", "--show-tap-areas", "--play", "wait", "tap", "click", "key", "shot", "quit" })
             Assert.Contains(word, output);
+    }
+
+    [Fact]
+    public void VersionIsTheOneOfTheGameSettingsAsTheExecutableCarriesIt()
+    {
+        var settings = ProjectSettings.Load(Path.Combine(AppContext.BaseDirectory, "assets", ProjectSettings.AssetPath));
+        var built = typeof(DesktopApp).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+        var (code, output, errors) = Run("--version", "--window", "0x0");
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Equal($"Mewlark13 {settings.Version} (build {settings.BuildNumber}){Environment.NewLine}", output);
+        Assert.Equal(settings.Version, built);
     }
 
     /// <summary>Data folders the game cannot keep its files in (root reads and writes anything else).</summary>

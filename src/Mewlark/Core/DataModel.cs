@@ -19,6 +19,7 @@ public sealed partial class DataModel
     Language language;
     bool muteBGM;
     bool muteSound;
+    bool showTapPlaces;
     bool confirmStartMessage;
     bool confirmMovieReward;
     State currentState = State.Spot01;
@@ -63,6 +64,9 @@ public sealed partial class DataModel
     public bool MuteBGM { get => muteBGM; set => SetFlag(ref muteBGM, value, Keys.MuteBGM); }
 
     public bool MuteSound { get => muteSound; set => SetFlag(ref muteSound, value, Keys.MuteSound); }
+
+    /// <summary>Whether the picture always shows its tappable places, not only while Space is held.</summary>
+    public bool ShowTapPlaces { get => showTapPlaces; set => SetFlag(ref showTapPlaces, value, Keys.ShowTapPlaces); }
 
     public bool ConfirmStartMessage
     {

@@ -85,12 +85,15 @@ public abstract class StateBase
     public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => tapAreas;
 
     /// <summary>The rectangles of the offered targets, in order; targets without one are left out.</summary>
-    public IEnumerable<TapArea> GetTapAreas()
+    public IEnumerable<TapArea> GetTapAreas() => GetTapTargets().Select(t => t.Area);
+
+    /// <summary>The offered targets that have a rectangle, with it, in the order they are tried.</summary>
+    public IEnumerable<(DirectionalState Target, TapArea Area)> GetTapTargets()
     {
         foreach (var target in GetTransitableStates())
         {
             if (tapAreas.TryGetValue(target, out var area))
-                yield return area;
+                yield return (target, area);
         }
     }
 }

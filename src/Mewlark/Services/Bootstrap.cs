@@ -61,7 +61,7 @@ public sealed class Bootstrap : Component
         registry.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
         registry.Register(new FirebaseService(loop, new DesktopAnalyticsKit(dataFolder)));
         registry.Register(new AdvertisingService(loop, new DesktopAdKit(loop, source, serves: options.AdsEnabled)));
-        registry.Register(new NativeService(loop.Platform));
+        registry.Register(new NativeService(loop.Platform, assets.Root));
 
         foreach (var name in Scenes)
         {

@@ -92,6 +92,7 @@ public sealed partial class MainView : ViewBase, INavigator
         float banner = Advertising?.BannerHeight ?? 0;
         if ((screen.Width, screen.Height) != windowSize || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
         TellSaveFailure();
+        PlaceFocusRing();
     }
 
     // Once a run, between page changes and moves: the game plays on from memory and saves again when it can.

@@ -83,4 +83,6 @@ public enum LocalizeResource
     KeywordExplanation = 77,
     SaveMemo = 78,
     SaveFailed = 79,
+    LoadFailed = 80,
+    OpenFailed = 81,
 }

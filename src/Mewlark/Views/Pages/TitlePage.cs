@@ -1,3 +1,5 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
 
@@ -11,46 +13,80 @@ public sealed class TitlePage : NavigatableBase
     Button continueButton = null!;
 
     bool starting;
+    // The second loading phase as last started.
+    Task loading = Task.CompletedTask;
 
     protected override void OnStart()
     {
         optoutButton.SetActive(PageActions.RequiredConsent);
         continueButton.Interactable = Data!.ExistsSaveData;
         PageActions.HideBanner();
-        Resources!.AdditionalLoadAsync().Forget();
+        StartLoading();
     }
 
     void OnNewGameButtonClicked()
     {
-        if (starting) return;
-        // An existing saved game is overwritten without asking.
-        var data = Data!;
-        data.Initialize();
-        data.Save();
-        StartAsync(PrefabNames.OpeningPage).Forget();
+        if (!starting) StartAsync(PrefabNames.OpeningPage, newGame: true).Forget();
     }
 
+    // A finished game continues on its ending.
     void OnContinueButtonClicked()
     {
-        if (!starting) StartAsync(PrefabNames.GamePage).Forget();
+        if (!starting) StartAsync(Data!.SolvedPuzzle14 ? PrefabNames.EndingPage : PrefabNames.GamePage, newGame: false).Forget();
     }
 
-    // Never starts with missing pictures: waits for the second loading phase behind the indicator.
-    async Task StartAsync(string page)
+    // Never starts with missing pictures: waits for the second loading phase behind the indicator. The saved game
+    // is replaced only once the new one can start; a failed load is told, and tried again.
+    async Task StartAsync(string page, bool newGame)
     {
         starting = true;
         var navigator = Navigator!;
+        Exception? failure;
         navigator.IsLoading = true;
         try
         {
-            while (!Resources!.IsLoadCompleted) await Loop.NextFrameAsync(DestroyCancellationToken);
+            failure = await LoadAsync();
         }
         finally
         {
             navigator.IsLoading = false;
         }
+        if (failure is not null)
+        {
+            await navigator.OpenMessageAsync(LocalizeResource.LoadFailed, subMessage: failure.Message);
+            StartLoading();
+            starting = false;
+            return;
+        }
+        if (newGame)
+        {
+            // An existing saved game is overwritten without asking.
+            Model!.SelectedItem = Item.None;
+            var data = Data!;
+            data.Initialize();
+            data.Save();
+        }
         navigator.NavigateTo(page, fade: true, showInterstitial: false);
         PageActions.ShowBanner();
+    }
+
+    // A phase that has run through returns at once; one still running is awaited, not started twice.
+    void StartLoading() => loading = Resources!.AdditionalLoadAsync();
+
+    // The failure of the phase, or null once it has run through.
+    async Task<Exception?> LoadAsync()
+    {
+        if (loading.IsFaulted) StartLoading();
+        try
+        {
+            await loading;
+            return null;
+        }
+        catch (Exception error)
+        {
+            Logger.LogError(error);
+            return error;
+        }
     }
 
     void OnSettingsButtonClicked() => PageActions.OpenSettings(PrefabNames.TitlePage);
