@@ -1,0 +1,162 @@
+using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
+using Mewlark.Engine.Tests.Storage;
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Core;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Views;
+
+/// <summary>
+/// Every page change the pages make, with the house advertisements served: where it leads, whether it fades,
+/// whether an interstitial shows inside it (the old page covered and gone first, the new one only after the ad
+/// closes, input off and sound held meanwhile), and the banner on the page it leads to.
+/// </summary>
+[Collection(RegistryCollection.Name)]
+public sealed class NavigationWithAdsTests : IDisposable
+{
+    GameScreen screen = null!;
+
+    public void Dispose() => screen.Dispose();
+
+    /// <summary>What was seen while the interstitial was on the screen.</summary>
+    public readonly record struct AtInterstitial(bool OldPageGone, bool NewPageMade, float CoverAlpha, bool PageInputOn, bool MusicPaused, bool Banner);
+
+    /// <summary>One page change as the player saw it.</summary>
+    public sealed record Change(Type Page, float? FadeSeconds, Color? FadeColor, AtInterstitial? Interstitial, bool InputOnMidway);
+
+    static void SavedGame(string folder, State state, bool? personalizable = true)
+    {
+        var data = new DataModel(new KeyValueStore(folder), Language.English);
+        data.Initialize();
+        data.Save();
+        data.ConfirmStartMessage = true;
+        data.IsPersonalizable = personalizable;
+        data.CurrentState = state;
+    }
+
+    GameScreen Launch(string region = "US", State state = State.Spot01)
+    {
+        screen = new GameScreen(ads: true, region: region, prepareData: folder => SavedGame(folder, state));
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Host.StepUntil(() => DependencyObject.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
+        return screen;
+    }
+
+    HouseAdCanvas Ads => screen.Host.Loop.Scenes.Persistent.FindComponent<HouseAdCanvas>()!;
+
+    bool MusicPaused => DependencyObject.Sound!.MusicSource.IsPaused;
+
+    // Does what leads away, then steps until a revealed page of the kind takes input, closing an interstitial
+    // when one shows.
+    Change Follow<T>(Action leave) where T : NavigatableBase
+    {
+        var old = screen.Main.Current!;
+        var transition = (TransitionViewFade)screen.Main.Transition;
+        bool faded = false, inputOnMidway = false;
+        Color? color = null;
+        float? seconds = null;
+        leave();
+        AtInterstitial? seen = null;
+        for (int frame = 0; frame < 100_000; frame++)
+        {
+            screen.Host.Step();
+            var current = screen.Main.Current!;
+            bool arrived = current is T && current != old && !current.IsDestroyed && !screen.Shell.Cover.ActiveInHierarchy
+                && CanvasGroup.IsInteractable(current.Node);
+            if (arrived) return new Change(current.GetType(), seconds, color, seen, inputOnMidway);
+            if (current is { IsDestroyed: false } && CanvasGroup.IsInteractable(current.Node) && current != old) inputOnMidway = true;
+            if (screen.Shell.Cover.ActiveInHierarchy && !faded)
+            {
+                faded = true;
+                color = transition.FadeColor;
+                seconds = transition.Duration;
+            }
+            if (Ads.Interstitial.Node.ActiveInHierarchy && seen is null)
+            {
+                seen = new AtInterstitial(old.IsDestroyed, current != old,
+                    screen.Shell.Cover.ActiveInHierarchy ? screen.Shell.Cover.GetComponent<CanvasGroup>()!.Alpha : 0,
+                    !old.IsDestroyed && CanvasGroup.IsInteractable(old.Node), MusicPaused, DependencyObject.Advertising!.IsShowBanner);
+                screen.Host.Step();
+                screen.Host.Tap(ShellHost.Control(Ads.Node, "OnAdCloseButtonClicked").Node);
+            }
+        }
+        throw new Xunit.Sdk.XunitException($"{typeof(T).Name} never came; {screen.Main.Current?.GetType().Name} is current, "
+            + $"the same as before: {screen.Main.Current == old}, taking input: {CanvasGroup.IsInteractable(screen.Main.Current!.Node)}");
+    }
+
+    static readonly AtInterstitial Inside = new(OldPageGone: true, NewPageMade: false, CoverAlpha: 1, PageInputOn: false, MusicPaused: true, Banner: false);
+    static readonly AtInterstitial InsideWithoutFade = Inside with { CoverAlpha = 0 };
+    static readonly Color Dark = Color.ParseHtml("#101010FF");
+
+    Change Click<T>(string handler) where T : NavigatableBase => Follow<T>(() => screen.Click(handler));
+
+    [Fact]
+    public void A_new_game_fades_to_the_opening_without_an_interstitial_and_shows_the_banner()
+    {
+        Launch();
+        Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Click<OpeningPage>("OnNewGameButtonClicked"));
+        Assert.True(DependencyObject.Advertising!.IsShowBanner);
+
+        Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnNextButtonClicked"));
+        Assert.True(DependencyObject.Advertising.IsShowBanner);
+    }
+
+    [Fact]
+    public void Continuing_fades_to_the_game_without_an_interstitial()
+    {
+        Launch(state: State.Zoom01);
+
+        Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnContinueButtonClicked"));
+        Assert.True(DependencyObject.Advertising!.IsShowBanner);
+        Assert.Equal(State.Zoom01, screen.Data.CurrentState);
+    }
+
+    [Fact]
+    public void The_consent_goes_to_its_page_without_either_and_back_to_the_title_with_an_interstitial_once_per_interval()
+    {
+        Launch(region: "DE");
+        Assert.Equal(new Change(typeof(OptoutPage), null, null, null, false), Click<OptoutPage>("OnOptoutButtonClicked"));
+
+        Assert.Equal(new Change(typeof(TitlePage), null, null, InsideWithoutFade, false), Click<TitlePage>("OnNoButtonClicked"));
+        Assert.False(DependencyObject.Advertising!.IsShowBanner);
+        Assert.False(MusicPaused);
+
+        // Within the interval the next change asks in vain.
+        Click<OptoutPage>("OnOptoutButtonClicked");
+        Assert.Equal(new Change(typeof(TitlePage), null, null, null, false), Click<TitlePage>("OnYesButtonClicked"));
+    }
+
+    [Fact]
+    public void Back_to_the_title_fades_round_an_interstitial_and_leaves_the_game_behind()
+    {
+        Launch(state: State.Zoom15);
+        Click<GamePage>("OnContinueButtonClicked");
+        screen.Click("OnSettingsButtonClicked");
+        screen.Host.Step();
+
+        Assert.Equal(new Change(typeof(TitlePage), 0.4f, Dark, Inside, false), Click<TitlePage>("OnBackToTitleButtonClicked"));
+        Assert.False(DependencyObject.Sound!.MusicSource.IsPlaying);
+        Assert.False(DependencyObject.Advertising!.IsShowBanner);
+        Assert.False(MusicPaused);
+        Assert.True(screen.Control("OnContinueButtonClicked").Interactable);
+    }
+
+    [Fact]
+    public void The_last_puzzle_fades_to_the_ending_in_white_round_an_interstitial_and_the_ending_puts_the_fade_back()
+    {
+        Launch(state: State.Puzzle14);
+        Click<GamePage>("OnContinueButtonClicked");
+        screen.Host.Loop.MakeCurrent();
+
+        var change = Follow<EndingPage>(() => screen.Model.SolvePuzzle(State.Puzzle14));
+
+        // The game page's banner stays through the ending.
+        Assert.Equal(new Change(typeof(EndingPage), 1f, Color.White, Inside with { Banner = true }, false), change);
+        Assert.True(DependencyObject.Advertising!.IsShowBanner);
+        var transition = (TransitionViewFade)screen.Main.Transition;
+        screen.Host.StepMilliseconds(1000);
+        Assert.Equal((Dark, 0.4f), (transition.FadeColor, transition.Duration));
+    }
+}
