@@ -1,4 +1,5 @@
 using Mewlark.Core;
+using Mewlark.Resources;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Engine.Tests.Storage;
@@ -11,7 +12,8 @@ namespace Mewlark.Tests.Views;
 /// <summary>
 /// Every page change the pages make, with the house advertisements served: where it leads, whether it fades,
 /// whether an interstitial shows inside it (the old page covered and gone first, the new one only after the ad
-/// closes, input off and sound held meanwhile), and the banner on the page it leads to.
+/// closes, input off and sound held meanwhile), and the banner on the page it leads to; the layout round the
+/// loaded banner; the timing of sharing.
 /// </summary>
 [Collection(RegistryCollection.Name)]
 public sealed class NavigationWithAdsTests : IDisposable
@@ -26,19 +28,9 @@ public sealed class NavigationWithAdsTests : IDisposable
     /// <summary>One page change as the player saw it.</summary>
     public sealed record Change(Type Page, float? FadeSeconds, Color? FadeColor, AtInterstitial? Interstitial, bool InputOnMidway);
 
-    static void SavedGame(string folder, State state, bool? personalizable = true)
-    {
-        var data = new DataModel(new KeyValueStore(folder), Language.English);
-        data.Initialize();
-        data.Save();
-        data.ConfirmStartMessage = true;
-        data.IsPersonalizable = personalizable;
-        data.CurrentState = state;
-    }
-
     GameScreen Launch(string region = "US", State state = State.Spot01)
     {
-        screen = new GameScreen(ads: true, region: region, prepareData: folder => SavedGame(folder, state));
+        screen = new GameScreen(ads: true, region: region, prepareData: folder => GameScreen.SavedGame(folder, state));
         screen.Shell.WaitForPage<TitlePage>();
         screen.Host.StepUntil(() => DependencyObject.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
         return screen;
@@ -158,5 +150,70 @@ public sealed class NavigationWithAdsTests : IDisposable
         var transition = (TransitionViewFade)screen.Main.Transition;
         screen.Host.StepMilliseconds(1000);
         Assert.Equal((Dark, 0.4f), (transition.FadeColor, transition.Duration));
+    }
+
+    bool BannerOnScreen => Ads.Banner.Node.ActiveInHierarchy;
+
+    [Fact]
+    public void The_loaded_banner_lays_the_viewport_out_again_right_above_it()
+    {
+        // Small enough that the banner's least height is more than the one laid out before it loaded.
+        screen = new GameScreen(180, 320, ads: true, prepareData: folder => GameScreen.SavedGame(folder, State.Spot01));
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Host.StepUntil(() => DependencyObject.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
+        var viewport = screen.Main.Viewport;
+        float before = viewport.ScreenBounds.Y;
+
+        Click<GamePage>("OnContinueButtonClicked");
+        screen.Host.StepUntil(() => DependencyObject.Advertising!.BannerHeight > 0, maxFrames: 100_000, what: "the banner's height");
+        screen.Host.Step();
+
+        float banner = DependencyObject.Advertising!.BannerHeight;
+        Assert.True(BannerOnScreen);
+        Assert.NotEqual(banner, before, 1f);
+        // The strip at the foot, the viewport from its top edge to the window's.
+        Assert.Equal((0f, banner), (Ads.Banner.Node.ScreenBounds.Y, Ads.Banner.Node.ScreenBounds.Height));
+        Assert.Equal(banner, viewport.ScreenBounds.Y, 0.01f);
+        Assert.Equal(320, viewport.ScreenBounds.YMax, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sharing_captures_after_half_a_second_and_shares_0_7_seconds_later_the_ending_without_its_banner(bool ending)
+    {
+        Launch();
+        var graphics = screen.Host.Backend.Graphics;
+        if (ending)
+        {
+            Click<GamePage>("OnContinueButtonClicked");
+            Follow<EndingPage>(() => screen.Main.NavigateTo(PrefabNames.EndingPage, showInterstitial: false));
+            screen.Host.StepUntil(() => DependencyObject.Advertising!.BannerHeight > 0, maxFrames: 100_000, what: "the banner");
+            Assert.True(BannerOnScreen);
+        }
+        var shared = screen.Host.Backend.Platform.Bridge.Shared;
+        double start = screen.Host.Loop.Clock.UnscaledTime, capturedAt = 0, sharedAt = 0;
+        bool bannerInCapture = false, bannerWhenShared = false;
+        int captures = graphics.Captures.Count;
+
+        screen.Click("OnShareButtonClicked");
+        while (shared.Count == 0 && screen.Host.Loop.Clock.UnscaledTime - start < 5)
+        {
+            screen.Host.Step();
+            if (graphics.Captures.Count > captures && capturedAt == 0)
+            {
+                capturedAt = screen.Host.Loop.Clock.UnscaledTime - start;
+                bannerInCapture = BannerOnScreen;
+            }
+        }
+        sharedAt = screen.Host.Loop.Clock.UnscaledTime - start;
+        bannerWhenShared = BannerOnScreen;
+
+        Assert.InRange(capturedAt, 0.5, 0.5 + 3 * screen.Host.FrameSeconds);
+        Assert.InRange(sharedAt - capturedAt, 0.7 - 1e-6, 0.7 + 3 * screen.Host.FrameSeconds);
+        Assert.False(bannerInCapture);
+        Assert.Equal(ending, bannerWhenShared);
+        Assert.Equal(PageActions.ShareText(), Assert.Single(shared).Text);
+        Assert.True(DependencyObject.Advertising!.IsSkipInterstitial);
     }
 }
