@@ -175,6 +175,13 @@ public sealed class NavigationWithAdsTests : IDisposable
         Assert.Equal((0f, banner), (Ads.Banner.Node.ScreenBounds.Y, Ads.Banner.Node.ScreenBounds.Height));
         Assert.Equal(banner, viewport.ScreenBounds.Y, 0.01f);
         Assert.Equal(320, viewport.ScreenBounds.YMax, 0.01f);
+
+        // A new layout keeps the banner on the screen, under the viewport.
+        screen.Host.Resize(200, 320);
+        screen.Host.Step(2);
+        Assert.True(DependencyObject.Advertising.IsShowBanner);
+        Assert.True(BannerOnScreen);
+        Assert.Equal(banner, viewport.ScreenBounds.Y, 0.01f);
     }
 
     [Theory]
