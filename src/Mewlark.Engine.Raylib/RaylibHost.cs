@@ -122,11 +122,11 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>Runs one frame on real time; false, without running it, once the window is being closed.</summary>
+    /// <summary>Runs one frame on real time; false, without running it, once the window is being closed or the game quit.</summary>
     public bool RunFrame()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (Raylib.WindowShouldClose()) return false;
+        if (Raylib.WindowShouldClose() || Loop.QuitRequested) return false;
         // A change of focus alone is no pause; only minimising is.
         bool nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)

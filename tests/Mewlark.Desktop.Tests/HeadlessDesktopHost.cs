@@ -19,6 +19,7 @@ sealed class HeadlessDesktopHost : IDesktopHost
 
     public bool RunFrame()
     {
+        if (host.Loop.QuitRequested) return false;
         host.Step();
         return true;
     }

@@ -82,4 +82,10 @@ public enum LocalizeResource
     ShareNotice = 76,
     KeywordExplanation = 77,
     SaveMemo = 78,
+    NewGameConfirm = 79,
+    FullScreen = 80,
+    ShowTapPlaces = 81,
+    Quit = 82,
+    VersionFormat = 83,
+    DesktopKeys = 84,
 }

@@ -1,3 +1,4 @@
+using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
 
@@ -22,12 +23,30 @@ public sealed class TitlePage : NavigatableBase
 
     void OnNewGameButtonClicked()
     {
-        if (starting) return;
-        // An existing saved game is overwritten without asking.
+        if (!starting) NewGameAsync().Forget();
+    }
+
+    // A saved game is wiped only when the player says so; No or closing keeps it, and Continue with it.
+    async Task NewGameAsync()
+    {
         var data = Data!;
+        if (data.ExistsSaveData)
+        {
+            starting = true;
+            int? answer;
+            try
+            {
+                answer = await Navigator!.OpenMessageAsync(LocalizeResource.NewGameConfirm, [LocalizeResource.Yes, LocalizeResource.No]);
+            }
+            finally
+            {
+                starting = false;
+            }
+            if (answer != 0) return;
+        }
         data.Initialize();
         data.Save();
-        StartAsync(PrefabNames.OpeningPage).Forget();
+        await StartAsync(PrefabNames.OpeningPage);
     }
 
     void OnContinueButtonClicked()
