@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Mewlark.Engine;
 using Mewlark.Engine.Raylib;
+using Mewlark.Resources;
 
 namespace Mewlark.Desktop;
 
@@ -22,6 +23,7 @@ sealed class RaylibDesktopHost : IDesktopHost
             Width = options.Window?.Width,
             Height = options.Window?.Height,
             Title = "Mewlark 13",
+            IconFile = Path.Combine(AssetStore.FindDefaultRoot(), AssetPaths.Icon + ".png"),
             DataFolder = options.DataDirectory,
             RegionCode = options.Region,
             Placement = WindowPlacementFile.Load(options.DataDirectory ?? RaylibPlatform.DefaultDataFolder()),
@@ -37,6 +39,8 @@ sealed class RaylibDesktopHost : IDesktopHost
     }
 
     public GameLoop Loop => host.Loop;
+
+    public string Description => host.Description;
 
     public bool RunFrame() => !endRequested && host.RunFrame();
 

@@ -59,11 +59,22 @@ static class DesktopEnvironment
         _ => "xdg-open",
     };
 
-    /// <summary>Accepts web and mail addresses only: anything else handed to the opener could start a program.</summary>
-    public static string CheckUrl(string url)
+    /// <summary>
+    /// Accepts web and mail addresses, and the file address of an existing local file among <paramref name="allowedFiles"/>
+    /// (full paths): anything else handed to the opener could start a program.
+    /// </summary>
+    public static string CheckUrl(string url, IReadOnlySet<string>? allowedFiles = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
             throw new ArgumentException($"Not an absolute address: \"{url}\".", nameof(url));
+        if (uri.IsFile)
+        {
+            // A file on another machine (file://host/...) is never one of ours.
+            bool allowed = !uri.IsUnc && allowedFiles is not null && allowedFiles.Contains(Path.GetFullPath(uri.LocalPath))
+                && File.Exists(uri.LocalPath);
+            return allowed ? uri.AbsoluteUri
+                : throw new ArgumentException($"Only the game's own documents can be opened as files, not \"{url}\".", nameof(url));
+        }
         if (!AllowedSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase))
             throw new ArgumentException($"Only http, https and mailto addresses can be opened, not \"{url}\".", nameof(url));
         return uri.AbsoluteUri;

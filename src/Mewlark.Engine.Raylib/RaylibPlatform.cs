@@ -71,16 +71,21 @@ public sealed class RaylibPlatform : IPlatform
         set => Raylib.SetClipboardText(value ?? "");
     }
 
+    readonly HashSet<string> allowedFiles = new(StringComparer.Ordinal);
+
+    public void AllowFile(string path) => allowedFiles.Add(Path.GetFullPath(path));
+
     public RaylibBridge Bridge { get; }
     IPlatformBridge IPlatform.Bridge => Bridge;
 
     /// <summary>
-    /// Opens a web or mail address with the system's opener, started with an argument list (never a shell line).
-    /// Other schemes throw <see cref="ArgumentException"/>; a missing opener is reported, not thrown.
+    /// Opens a web or mail address, or the file address of an allowed file, with the system's opener, started with
+    /// an argument list (never a shell line). Anything else throws <see cref="ArgumentException"/>; a missing opener
+    /// is reported, not thrown.
     /// </summary>
     public void OpenUrl(string url)
     {
-        var checkedUrl = DesktopEnvironment.CheckUrl(url);
+        var checkedUrl = DesktopEnvironment.CheckUrl(url, allowedFiles);
         var start = new ProcessStartInfo(DesktopEnvironment.UrlOpener(os)) { UseShellExecute = false };
         start.ArgumentList.Add(checkedUrl);
         try

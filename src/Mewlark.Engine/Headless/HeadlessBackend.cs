@@ -181,6 +181,11 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
     IPlatformBridge IPlatform.Bridge => Bridge;
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    /// <summary>The files allowed to open, by their full paths.</summary>
+    public List<string> AllowedFiles { get; } = new();
+
+    public void AllowFile(string path) => AllowedFiles.Add(Path.GetFullPath(path));
 }
 
 /// <summary>Records what is asked of it; sharing puts the text on the clipboard, as a desktop does.</summary>

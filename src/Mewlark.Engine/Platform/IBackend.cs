@@ -102,6 +102,9 @@ public interface IPlatform
     /// <summary>Opens an address in the system's browser or handler.</summary>
     void OpenUrl(string url);
 
+    /// <summary>Lets <see cref="OpenUrl"/> open this one local file (a document the game ships) by its file address.</summary>
+    void AllowFile(string path);
+
     /// <summary>The stand-in for the phone's own classes.</summary>
     IPlatformBridge Bridge { get; }
 }

@@ -129,7 +129,7 @@ public sealed partial class DataModel
             if (!Replace(ref currentSubImages, value))
                 return;
             store.SetString(Keys.Images, FromIntArray(value));
-            store.Flush();
+            Flush();
         }
     }
 
@@ -162,7 +162,7 @@ public sealed partial class DataModel
             if (!Replace(ref items, value))
                 return;
             store.SetString(Keys.Items, FromIntArray(value));
-            store.Flush();
+            Flush();
         }
     }
 
@@ -197,7 +197,7 @@ public sealed partial class DataModel
                 store.SetInt(Keys.IsPersonalizable, ToInt(chosen));
             else
                 store.DeleteKey(Keys.IsPersonalizable);
-            store.Flush();
+            Flush();
         }
     }
 
@@ -237,43 +237,44 @@ public sealed partial class DataModel
         // A new game empties the back history in memory; without this the old game's history would come back
         // when the new one is continued before its first move.
         StoreHistories();
-        store.Flush();
+        Flush();
     }
 
     public void SaveCurrentState()
     {
         store.SetInt(Keys.State, (int)currentState);
         store.SetInt(Keys.Direction, (int)currentDirection);
-        store.Flush();
+        Flush();
     }
 
     /// <summary>Stores the memos (and a <see cref="MemoIndex"/> set just before) and flushes.</summary>
     public void SaveMemos()
     {
         store.SetString(Keys.Memo, ToMemoText(memos));
-        store.Flush();
+        Flush();
     }
 
     public void SaveUnlockHints()
     {
         store.SetString(Keys.Hints, FromIntArray(unlockHints));
-        store.Flush();
+        Flush();
     }
 
     public void SaveConfirmHints()
     {
         store.SetString(Keys.ConfirmHints, FromIntArray(confirmHints));
-        store.Flush();
+        Flush();
     }
 
     /// <summary>Stores both history stacks oldest first, or removes them when there is no history; then flushes.</summary>
     public void SaveHistories()
     {
         StoreHistories();
-        store.Flush();
+        Flush();
     }
 
-    void StoreHistories()
+    /// <summary>Stores both history stacks like <see cref="SaveHistories"/>, for the next flush to write.</summary>
+    public void StoreHistories()
     {
         if (StateHistories.Count == 0)
         {
@@ -319,6 +320,6 @@ public sealed partial class DataModel
     void StoreNow(string key, int value)
     {
         store.SetInt(key, value);
-        store.Flush();
+        Flush();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mewlark.Core.World;
 
 namespace Mewlark.Core;
 
@@ -54,6 +55,16 @@ public sealed class ProjectSettings
     /// <summary>The publisher's name as the app store knows it, for the publisher's page.</summary>
     public string? PublisherName { get; set; }
 
+    /// <summary>The privacy policy in Japanese, shipped with the game: a path under the asset folder.</summary>
+    public string? PrivacyPolicyJapanese { get; set; }
+
+    /// <summary>The privacy policy in English, shipped with the game: a path under the asset folder.</summary>
+    public string? PrivacyPolicyEnglish { get; set; }
+
+    /// <summary>The privacy policy of the language, as a path under the asset folder; null when the settings name none.</summary>
+    public string? PrivacyPolicy(Language language) =>
+        language == Language.Japanese ? PrivacyPolicyJapanese : PrivacyPolicyEnglish;
+
     /// <summary>The host of the app store's web pages, such as "store.example"; a desktop opens those instead of store links.</summary>
     public string? StoreWebHost { get; set; }
 
@@ -89,6 +100,15 @@ public sealed class ProjectSettings
         if (settings.StoreWebHost is { } host && Uri.CheckHostName(host) is UriHostNameType.Unknown)
             throw new InvalidDataException(
                 $"The settings file \"{source}\" is malformed: StoreWebHost must be a host name such as \"store.example\", not \"{host}\".");
+        foreach (var document in new[] { settings.PrivacyPolicyJapanese, settings.PrivacyPolicyEnglish })
+            if (document is not null && !IsAssetPath(document))
+                throw new InvalidDataException(
+                    $"The settings file \"{source}\" is malformed: a privacy policy must be a path inside the asset folder such as \"Documents/PrivacyPolicy_en.html\", not \"{document}\".");
         return settings;
     }
+
+    // Relative, forward slashes, no step out of the folder.
+    static bool IsAssetPath(string path) =>
+        path.Length > 0 && !Path.IsPathRooted(path) && !path.Contains('\\') && !path.Contains(':')
+        && path.Split('/').All(part => part is not ("" or "." or ".."));
 }

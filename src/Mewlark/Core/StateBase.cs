@@ -44,6 +44,9 @@ public abstract class StateBase
     /// <summary>The pictures to draw, bottom first; the base picture comes first.</summary>
     public virtual OrderedSet<StateImage> GetImages() => [GetBaseImage()];
 
+    /// <summary>Every target the state can ever offer, whatever it offers now.</summary>
+    public IEnumerable<DirectionalState> AllTargets => tapAreas.Keys;
+
     /// <summary>The targets offered now, in the order they are tried.</summary>
     public virtual OrderedSet<DirectionalState> GetTransitableStates() => [];
 

@@ -8,9 +8,6 @@ namespace Mewlark.Resources;
 /// no entry. Maps list their keys in table order.</summary>
 public static class LocalizedTexts
 {
-    /// <summary>Scheme and host of the maker's web site, which serves the privacy policy pages.</summary>
-    public const string PrivacyPolicySite = "https://kitebrook.example";
-
     // One row per key: (key, Japanese, English).
     private static readonly (LocalizeResource Key, string Japanese, string English)[] Table =
     [
@@ -116,9 +113,10 @@ public static class LocalizedTexts
         (LocalizeResource.No,
             "いいえ",
             "No"),
+        // The policy is a document shipped with the game, named in the build settings; no address is read here.
         (LocalizeResource.PrivactPolicyUri,
-            PrivacyPolicySite + "/ja/privacy",
-            PrivacyPolicySite + "/en/privacy"),
+            "",
+            ""),
         (LocalizeResource.OpeningText,
             "\nボクの名前は インテリ\n\n生徒のお勉強のお手伝い（邪魔）をしておやつをもらいにきたのにだれもいないじゃないか！\n\n・・・ボクをためしているの？\nおやつを隠してもムダだよ！",
             "\nMy name is Intelli.\n\nI'm here to help my students with their schoolwork and get a snack, but there's no one there!\n\nAre you... Are you trying to kidding me ?\nThere's no point in trying to hide a treat!"),
@@ -249,6 +247,15 @@ public static class LocalizedTexts
         (LocalizeResource.SaveMemo,
             "この画面をメモするかニャ？",
             "Keep this screen as a memo?"),
+        (LocalizeResource.SaveFailed,
+            "進み具合を保存できないニャ\nこのまま遊べるけど、保存できるようになるまで\nゲームを閉じると続きが消えるニャ\n保存先：",
+            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nIt is saved in:"),
+        (LocalizeResource.LoadFailed,
+            "部屋を読み込めなかったニャ\nセーブデータはそのままだニャ\nもう一度ボタンを押してためしてニャ",
+            "The room could not be loaded.\nYour saved game is untouched: press the button again to retry."),
+        (LocalizeResource.OpenFailed,
+            "ページを開けなかったニャ",
+            "The page could not be opened."),
         (LocalizeResource.NewGameConfirm,
             "保存したゲームは消えるけど\n最初から始めるかニャ？",
             "Start a new game?\nThe saved game will be lost."),

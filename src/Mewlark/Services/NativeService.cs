@@ -16,13 +16,16 @@ public sealed class NativeService
     const string MarketScheme = "market://";
 
     readonly IPlatform platform;
+    readonly string? assetsRoot;
     ProjectSettings? settings;
     AdvertisingService? advertising;
 
-    public NativeService(IPlatform platform)
+    /// <param name="assetsRoot">The asset folder, which holds the documents the game ships.</param>
+    public NativeService(IPlatform platform, string? assetsRoot = null)
     {
         ArgumentNullException.ThrowIfNull(platform);
         this.platform = platform;
+        this.assetsRoot = assetsRoot;
     }
 
     /// <summary>The application's identifier; "unknown" until <see cref="Initialize"/>.</summary>
@@ -34,14 +37,32 @@ public sealed class NativeService
     /// <summary>Where the screenshot that goes with a share is kept.</summary>
     public string CaptureImagePath => Path.Combine(platform.DataFolder, Constants.CaptureImageFileNeame);
 
-    /// <summary>Finds the settings and the advertising service and reads the application's identifier.</summary>
+    /// <summary>Finds the settings and the advertising service, reads the application's identifier and lets the opener show the shipped policies.</summary>
     public void Initialize()
     {
         var registry = DependencyContainer.Instance;
         settings = registry.Resolve<ProjectSettings>();
         advertising = registry.Resolve<AdvertisingService>();
         AppId = platform.ApplicationId;
+        // The shipped policies are the only files the opener may show.
+        foreach (var language in new[] { Language.Japanese, Language.English })
+            if (DocumentPath(language) is { } document) platform.AllowFile(document);
     }
+
+    /// <summary>Opens the privacy policy of the language that ships with the game; a missing one is an error that names it.</summary>
+    public void OpenPrivacyPolicy(Language language)
+    {
+        SkipInterstitial();
+        var document = DocumentPath(language)
+            ?? throw new InvalidOperationException("The settings name no privacy policy of this language.");
+        if (!File.Exists(document)) throw new FileNotFoundException($"The privacy policy \"{document}\" is missing.", document);
+        platform.OpenUrl(new Uri(document).AbsoluteUri);
+    }
+
+    string? DocumentPath(Language language) =>
+        assetsRoot is not null && settings?.PrivacyPolicy(language) is { } path
+            ? Path.GetFullPath(Path.Combine(assetsRoot, path))
+            : null;
 
     public void OpenReviewPage()
     {

@@ -66,6 +66,50 @@ public class DesktopEnvironmentTests
         Assert.Contains(url, error.Message);
     }
 
+    // A folder holding the one allowed document and a file beside it that is not allowed.
+    static (string Folder, string Document) DocumentFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("mewlark-documents-").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "Documents"));
+        var document = Path.Combine(folder, "Documents", "Policy.html");
+        File.WriteAllText(document, "<p>policy</p>");
+        File.WriteAllText(Path.Combine(folder, "other.html"), "<p>other</p>");
+        return (folder, document);
+    }
+
+    [Theory]
+    [InlineData("Documents/Policy.html", true)]
+    [InlineData("Documents/../Documents/Policy.html", true)] // the same file, however it is spelled
+    [InlineData("other.html", false)] // beside it, not allowed
+    [InlineData("Documents/../other.html", false)]
+    [InlineData("Documents/%2E%2E/other.html", false)]
+    [InlineData("Documents/Missing.html", false)]
+    public void A_file_address_opens_only_for_an_allowed_document(string relative, bool opens)
+    {
+        var (folder, document) = DocumentFolder();
+        try
+        {
+            var allowed = new HashSet<string> { document, Path.Combine(folder, "Documents", "Missing.html") };
+            var url = "file://" + folder + "/" + relative;
+            if (opens)
+            {
+                Assert.Equal(new Uri(document).AbsoluteUri, DesktopEnvironment.CheckUrl(url, allowed));
+            }
+            else
+            {
+                var error = Assert.Throws<ArgumentException>(() => DesktopEnvironment.CheckUrl(url, allowed));
+                Assert.Contains(url, error.Message);
+            }
+            // Without an allowance no file address opens.
+            Assert.Throws<ArgumentException>(() => DesktopEnvironment.CheckUrl(new Uri(document).AbsoluteUri));
+            Assert.Throws<ArgumentException>(() => DesktopEnvironment.CheckUrl("file://elsewhere" + document, allowed));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("ja-JP", "en_US.UTF-8", "ja-JP")]
     [InlineData("", "ja_JP.UTF-8", "ja-JP")]

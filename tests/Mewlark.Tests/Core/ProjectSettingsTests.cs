@@ -28,6 +28,8 @@ public class ProjectSettingsTests
         Assert.NotNull(settings.AndroidAdMobBannerId);
         Assert.NotNull(settings.AndroidAdMobInterstitialId);
         Assert.NotNull(settings.AndroidAdMobMovieId);
+        foreach (var language in new[] { Mewlark.Core.World.Language.Japanese, Mewlark.Core.World.Language.English })
+            Assert.True(File.Exists(Path.Combine(AssetStore.FindDefaultRoot(), settings.PrivacyPolicy(language)!)), $"no policy for {language}");
     }
 
     [Fact]
@@ -48,6 +50,11 @@ public class ProjectSettingsTests
     [InlineData("""{ "Publisher": "Kitebrook" }""", "Publisher")]
     [InlineData("""{ "Version": null }""", "Version")]
     [InlineData("""{ "StoreWebHost": "https://store.example/" }""", "StoreWebHost")]
+    [InlineData("""{ "PrivacyPolicyEnglish": "https://kitebrook.example/en/privacy" }""", "https://kitebrook.example/en/privacy")]
+    [InlineData("""{ "PrivacyPolicyEnglish": "/etc/passwd" }""", "/etc/passwd")]
+    [InlineData("""{ "PrivacyPolicyJapanese": "../outside.html" }""", "../outside.html")]
+    [InlineData("""{ "PrivacyPolicyJapanese": "Documents/../../outside.html" }""", "Documents/../../outside.html")]
+    [InlineData("""{ "PrivacyPolicyJapanese": "" }""", "privacy policy")]
     public void AMalformedFileIsRefusedNamingTheFileAndTheFault(string json, string fault)
     {
         var error = Assert.Throws<InvalidDataException>(() => ProjectSettings.FromJson(json, "game/ProjectSettings.json"));

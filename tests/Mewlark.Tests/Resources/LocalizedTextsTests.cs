@@ -87,18 +87,6 @@ public class LocalizedTextsTests
             string.Format(english[LocalizeResource.ShareTextFormat], "SHORT", "ios-link", "android-link"));
     }
 
-    [Theory]
-    [InlineData(Language.Japanese, "/ja/privacy")]
-    [InlineData(Language.English, "/en/privacy")]
-    public void Privacy_policy_address_is_an_absolute_web_address_per_language(Language language, string path)
-    {
-        var address = new Uri(LocalizedTexts.For(language)[LocalizeResource.PrivactPolicyUri]);
-
-        Assert.True(address.IsAbsoluteUri);
-        Assert.Contains(address.Scheme, new[] { "http", "https" });
-        Assert.Equal(path, address.AbsolutePath);
-    }
-
     [Fact]
     public void Unknown_language_is_refused()
     {

@@ -9,8 +9,8 @@ namespace Mewlark.Tests.Views;
 /// <summary>The game started as the executable starts it, with its own pages, and what a player does on them.</summary>
 sealed class GameScreen : IDisposable
 {
-    public GameScreen(int width = 540, int height = 960, Action<string>? prepareData = null) =>
-        Shell = new ShellHost(width, height, prepareData, stubPages: false);
+    public GameScreen(int width = 540, int height = 960, Action<string>? prepareData = null, Action<string>? prepareAssets = null) =>
+        Shell = new ShellHost(width, height, prepareData, stubPages: false, prepareAssets: prepareAssets);
 
     public ShellHost Shell { get; }
     public HeadlessHost Host => Shell.Host;

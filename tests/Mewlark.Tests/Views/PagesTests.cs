@@ -18,9 +18,9 @@ public sealed class PagesTests : IDisposable
         foreach (var screen in screens) screen.Dispose();
     }
 
-    GameScreen Launch(Action<string>? prepareData = null)
+    GameScreen Launch(Action<string>? prepareData = null, Action<string>? prepareAssets = null)
     {
-        var screen = new GameScreen(prepareData: prepareData);
+        var screen = new GameScreen(prepareData: prepareData, prepareAssets: prepareAssets);
         screens.Add(screen);
         return screen;
     }
@@ -164,6 +164,15 @@ public sealed class PagesTests : IDisposable
         Assert.IsType<TitlePage>(screen.Main.Current);
     }
 
+    // A new game over a saved one is asked about first: yes.
+    static void StartOverTheSavedGame(GameScreen screen, string start)
+    {
+        screen.Click(start);
+        if (start != "OnNewGameButtonClicked") return;
+        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
+        screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", 0).Node);
+    }
+
     static void PressAlong(GameScreen screen, Node track, float fraction)
     {
         var bounds = track.ScreenBounds;
@@ -240,12 +249,9 @@ public sealed class PagesTests : IDisposable
         screen.Host.Step();
         screen.Click("OnBackToTitleButtonClicked");
         screen.Shell.WaitForPage<TitlePage>();
-        screen.Click(start);
+        StartOverTheSavedGame(screen, start);
         if (start == "OnNewGameButtonClicked")
         {
-            // Over the saved game: yes, start afresh.
-            screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
-            screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", 0).Node);
             screen.Shell.WaitForPage<OpeningPage>();
             screen.Click("OnNextButtonClicked");
         }
@@ -261,6 +267,75 @@ public sealed class PagesTests : IDisposable
         Assert.Equal(Item.None, screen.Model.SelectedItem);
         Assert.All(page.Node.GetComponentsInChildren<ItemButton>(), slot => Assert.False(slot.IsSelected));
     }
+
+    // The room's assets with the ending's clip broken: the second loading phase fails on it.
+    static void BreakTheEndingClip(string assets)
+    {
+        var link = Path.Combine(assets, "Animations");
+        var real = new DirectoryInfo(link).LinkTarget!;
+        Directory.Delete(link);
+        Directory.CreateDirectory(link);
+        foreach (var file in Directory.GetFiles(real))
+            File.CreateSymbolicLink(Path.Combine(link, Path.GetFileName(file)), file);
+        File.Delete(Path.Combine(link, "Ending.anim"));
+        File.WriteAllText(Path.Combine(link, "Ending.anim"), "this is no clip\n");
+    }
+
+    [Theory]
+    [InlineData("OnNewGameButtonClicked")]
+    [InlineData("OnContinueButtonClicked")]
+    public void AFailedRoomLoadIsToldKeepsTheSavedGameAndIsTriedAgain(string start)
+    {
+        string? assets = null;
+        var screen = Launch(folder =>
+        {
+            var data = new DataModel(new Mewlark.Engine.KeyValueStore(folder), Language.English);
+            data.Initialize();
+            data.Save();
+            data.ConfirmStartMessage = true;
+            data.SeeMath = true;
+            data.CurrentState = State.Zoom18;
+        }, folder =>
+        {
+            assets = folder;
+            BreakTheEndingClip(folder);
+        });
+        screen.Shell.WaitForPage<TitlePage>();
+
+        StartOverTheSavedGame(screen, start);
+        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is { } m
+                && ((MessageRequest)m.Parameter!).SubMessage is not null, maxFrames: 1_000_000,
+            what: "the message of the failed load");
+
+        var message = (MessageRequest)screen.Shell.Topmost.GetComponent<MessageDialog>()!.Parameter!;
+        Assert.Equal(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.LoadFailed], message.Message);
+        Assert.Contains("Animations/Ending", message.SubMessage);
+        Assert.False(screen.Main.IsLoading);
+        Assert.IsType<TitlePage>(screen.Main.Current);
+        var kept = new DataModel(new Mewlark.Engine.KeyValueStore(screen.Shell.DataFolder), Language.English);
+        kept.Load();
+        Assert.Equal((State.Zoom18, true, true), (kept.CurrentState, kept.SeeMath, kept.ConfirmStartMessage));
+
+        var clip = Path.Combine(assets!, "Animations", "Ending.anim");
+        File.Delete(clip);
+        File.CreateSymbolicLink(clip, Path.Combine(AssetStoreRoot, "Animations", "Ending.anim"));
+        screen.Click(MainView.CloseHandler);
+        screen.Host.StepUntil(() => DependencyObject.Resources!.IsLoadCompleted, maxFrames: 1_000_000, what: "the retried load");
+        StartOverTheSavedGame(screen, start);
+
+        if (start == "OnNewGameButtonClicked")
+        {
+            screen.Shell.WaitForPage<OpeningPage>();
+            Assert.Equal((State.Spot01, false), (screen.Data.CurrentState, screen.Data.SeeMath));
+        }
+        else
+        {
+            screen.Shell.WaitForPage<GamePage>();
+            Assert.Equal(State.Zoom18, screen.Data.CurrentState);
+        }
+    }
+
+    static string AssetStoreRoot => Mewlark.Engine.AssetStore.FindDefaultRoot();
 
     [Fact]
     public void TheChosenLanguageButtonShowsAsChosenAndNotGreyedOut()
@@ -306,5 +381,25 @@ public sealed class PagesTests : IDisposable
         screen.WaitUntilSettled(page);
         screen.TapPicture(page, 125, 260);
         Assert.Equal(State.Zoom05, screen.Data.CurrentState);
+    }
+
+    [Fact]
+    public void ContinuingAFinishedGameShowsItsEndingAndNotTheLastLock()
+    {
+        var first = Launch();
+        first.StartNewGame();
+        first.Model.ChangeState(State.Puzzle14);
+        // As the ending leaves it.
+        first.Data.SolvedPuzzle14 = true;
+        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+        var second = Launch(folder =>
+        {
+            foreach (var (name, bytes) in saved) File.WriteAllBytes(Path.Combine(folder, name!), bytes);
+        });
+        second.Shell.WaitForPage<TitlePage>();
+        second.Click("OnContinueButtonClicked");
+        second.Shell.WaitForPage<EndingPage>();
+        Assert.Empty(second.Host.Errors);
     }
 }

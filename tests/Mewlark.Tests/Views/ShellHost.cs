@@ -24,11 +24,13 @@ sealed class ShellHost : IDisposable
     /// <param name="stubPages">False plays with the game's own pages.</param>
     /// <param name="mainSceneAlone">Loads the main scene on its own once the services are made, instead of the
     /// start-up scene.</param>
+    /// <param name="prepareAssets">Changes the linked asset folder before start-up (replace a link, never write through one).</param>
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
-        string region = "US", bool mainSceneAlone = false)
+        string region = "US", bool mainSceneAlone = false, Action<string>? prepareAssets = null)
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
+        prepareAssets?.Invoke(assets.Path);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
         Host.Backend.Platform.RegionCode = region;

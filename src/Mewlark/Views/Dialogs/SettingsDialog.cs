@@ -99,7 +99,7 @@ public sealed class SettingsDialog : DialogBase
     void OnPlivacyPolicyButtonClicked()
     {
         Sound?.PlaySound(AudioNames.Click);
-        PageActions.OpenPrivacyPolicy(Loop);
+        PageActions.OpenPrivacyPolicy();
     }
 
     void OnBackToTitleButtonClicked() => PageActions.WithInputOff(() =>

@@ -22,7 +22,7 @@ public sealed class OptoutPage : NavigatableBase
         Navigator!.NavigateTo(PrefabNames.TitlePage, fade: false, showInterstitial: true);
     }
 
-    void OnPlivacyPolicyButtonClicked() => PageActions.OpenPrivacyPolicy(Loop);
+    void OnPlivacyPolicyButtonClicked() => PageActions.OpenPrivacyPolicy();
 
     void OnSettingsButtonClicked() => PageActions.OpenSettings(PrefabNames.TitlePage);
 }

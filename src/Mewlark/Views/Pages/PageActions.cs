@@ -64,11 +64,22 @@ static class PageActions
         DependencyObject.Native?.OpenReviewPage();
     }
 
-    /// <summary>Opens the privacy policy of the current language in the browser, with the game's input off meanwhile.</summary>
-    public static void OpenPrivacyPolicy(GameLoop loop) => WithInputOff(() =>
+    /// <summary>
+    /// Opens the privacy policy of the current language, shipped with the game, with the game's input off meanwhile;
+    /// a policy that cannot be opened is told to the player.
+    /// </summary>
+    public static void OpenPrivacyPolicy() => WithInputOff(() =>
     {
         SkipInterstitial();
-        loop.Platform.OpenUrl(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.PrivactPolicyUri]);
+        try
+        {
+            DependencyObject.Native?.OpenPrivacyPolicy(DependencyObject.Resources!.Language);
+        }
+        catch (Exception error) when (error is InvalidOperationException or IOException or ArgumentException)
+        {
+            Logger.LogError(error);
+            DependencyObject.Navigator?.OpenMessageAsync(LocalizeResource.OpenFailed, subMessage: error.Message).Forget();
+        }
     });
 
     /// <summary>Runs the action with the game's input off, and switches it on again however the action ends.</summary>
