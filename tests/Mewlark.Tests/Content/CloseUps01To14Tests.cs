@@ -63,6 +63,7 @@ public sealed class CloseUps01To14Tests : IDisposable
         { State.Zoom14, ["GetEar", "GetWhiteBar"], [StateImage.Zoom14], [State.Zoom16, State.Zoom17, State.Zoom15] },
         { State.Zoom14, ["SolvedPuzzle07"], [StateImage.Zoom14, StateImage.Zoom14C], [State.Zoom16, State.Zoom17, State.Zoom15] },
         { State.Zoom14, ["SolvedPuzzle06", "GetWhiteBar"], [StateImage.Zoom14, StateImage.Zoom14A, StateImage.Zoom14B], [State.Zoom16, State.Zoom17, State.Zoom15] },
+        { State.Zoom14, ["SolvedPuzzle06", "SolvedPuzzle07", "GetEar", "GetWhiteBar", "OpenHole"], [StateImage.Zoom14, StateImage.Zoom14C, StateImage.Zoom14D, StateImage.Zoom14A, StateImage.Zoom14B, StateImage.Zoom14E], [State.Zoom16, State.Zoom17, State.Zoom15] },
         {
             State.Zoom14, ["GetWhiteBar", "GetEar", "SolvedPuzzle06", "SolvedPuzzle07"],
             [StateImage.Zoom14, StateImage.Zoom14C, StateImage.Zoom14D, StateImage.Zoom14A, StateImage.Zoom14B],

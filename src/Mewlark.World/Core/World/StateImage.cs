@@ -118,4 +118,5 @@ public enum StateImage
     Zoom05D = 110,
     Zoom07B = 111,
     Zoom07C = 112,
+    Zoom14E = 113,
 }
