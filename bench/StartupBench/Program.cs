@@ -7,9 +7,12 @@ using Mewlark.Services;
 // quits. With "measure N BARE": times N alternating runs of BARE and of itself, from spawn to that line.
 // With "title": runs to the end of the second loading phase and prints its own moments (TitleRun.cs);
 // "title N" runs that N times in fresh processes and prints the medians; "title-loads" adds each load's timing.
+// With "speed N BARE GAME...": whole processes of the bare window and the games side by side (SpeedRun.cs).
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
 if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
 if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns));
+if (args is ["speed", var speedRuns, var bareProgram, .. var games] && games.Length > 0)
+    return SpeedRun.Measure(int.Parse(speedRuns), bareProgram, games);
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try

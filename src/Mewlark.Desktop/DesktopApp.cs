@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Engine.Raylib;
 using Mewlark.Engine.Scripting;
 using Mewlark.Services;
 
@@ -35,8 +36,7 @@ public static class DesktopApp
             output.Write(DesktopOptions.Usage);
             return ExitOk;
         }
-        if (options.DataDirectory is { } data) options = options with { DataDirectory = Path.GetFullPath(data) };
-
+        if (options.ShowVersion) return ShowVersion(output, errors);
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.PlayScript is { } path)
         {
@@ -56,6 +56,15 @@ public static class DesktopApp
             }
         }
 
+        var dataFolder = Path.GetFullPath(options.DataDirectory ?? RaylibHostOptions.DefaultDataFolder);
+        options = options with { DataDirectory = dataFolder };
+        if (DataFolder.Problem(dataFolder) is { } problem)
+        {
+            errors.WriteLine($"{Me}: cannot use the data folder {dataFolder}: {problem}");
+            return ExitFailed;
+        }
+        using var log = GameLog.Install(dataFolder, Environment.GetEnvironmentVariable(GameLog.Variable), errors);
+
         IDesktopHost host;
         try
         {
@@ -63,15 +72,25 @@ public static class DesktopApp
         }
         catch (Exception error)
         {
+            Logger.LogWarning($"cannot start: {error}");
             errors.WriteLine($"{Me}: cannot start: {error.Message}");
             return ExitFailed;
         }
         using (host)
         {
             var loop = host.Loop;
-            DebugLog.Install(Environment.GetEnvironmentVariable(DebugLog.Variable));
+            Logger.LogNotice(host.Description);
             loop.ErrorHook = Logger.LogError;
-            Bootstrap.Start(loop, options.ToStartupOptions());
+            try
+            {
+                Bootstrap.Start(loop, options.ToStartupOptions());
+            }
+            catch (Exception error)
+            {
+                Logger.LogWarning($"cannot start: {error}");
+                errors.WriteLine($"{Me}: cannot start: {error.Message}");
+                return ExitFailed;
+            }
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
             {
@@ -84,6 +103,22 @@ public static class DesktopApp
             }
             if (replay.Result.Succeeded) return ExitOk;
             errors.WriteLine($"{Me}: {options.PlayScript}: {replay.Result}");
+            return ExitFailed;
+        }
+    }
+
+    // The version's one home is the game's settings file; the build reads it too, for the executable's metadata.
+    static int ShowVersion(TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var settings = ProjectSettings.Load(Path.Combine(AssetStore.FindDefaultRoot(), ProjectSettings.AssetPath));
+            output.WriteLine($"{Me} {settings.Version} (build {settings.BuildNumber})");
+            return ExitOk;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"{Me}: cannot read the version: {error.Message}");
             return ExitFailed;
         }
     }

@@ -27,6 +27,7 @@ public sealed record DesktopOptions
           --ads on|off       serve the house advertisements (on, the default) or none at all (off)
           --show-tap-areas   draw the tap rectangles over the picture
           --play FILE        replay an input script, then quit
+          --version          show the version
           -h, --help         show this help
 
         Input script, one command a line, # starts a comment:
@@ -53,6 +54,8 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    public bool ShowVersion { get; init; }
+
     /// <summary>What of the command line the game itself reads (the region reaches it through the platform).</summary>
     public StartupOptions ToStartupOptions() => new()
     {
@@ -65,6 +68,7 @@ public sealed record DesktopOptions
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         if (args.Any(a => a is "--help" or "-h")) return new DesktopOptions { ShowHelp = true };
+        if (args.Contains("--version")) return new DesktopOptions { ShowVersion = true };
 
         var options = new DesktopOptions();
         var seen = new HashSet<string>();

@@ -8,6 +8,9 @@ public interface IDesktopHost : IDisposable
     /// <summary>The loop, made on the calling thread, which becomes its main thread.</summary>
     GameLoop Loop { get; }
 
+    /// <summary>What the game runs in, for the log.</summary>
+    string Description { get; }
+
     /// <summary>Runs one frame; false once the window has been closed.</summary>
     bool RunFrame();
 }

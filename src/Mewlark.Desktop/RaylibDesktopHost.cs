@@ -1,5 +1,6 @@
 using Mewlark.Engine;
 using Mewlark.Engine.Raylib;
+using Mewlark.Resources;
 
 namespace Mewlark.Desktop;
 
@@ -15,12 +16,15 @@ sealed class RaylibDesktopHost : IDesktopHost
             Width = options.Window?.Width,
             Height = options.Window?.Height,
             Title = "Mewlark 13",
+            IconFile = Path.Combine(AssetStore.FindDefaultRoot(), AssetPaths.Icon + ".png"),
             DataFolder = options.DataDirectory,
             RegionCode = options.Region,
         });
     }
 
     public GameLoop Loop => host.Loop;
+
+    public string Description => host.Description;
 
     public bool RunFrame() => host.RunFrame();
 

@@ -15,8 +15,15 @@ public sealed class RaylibHostOptions
 
     public string Title { get; init; } = "Mewlark 13";
 
+    /// <summary>A PNG file the window shows as its icon (taskbar, title bar); null keeps the system's.</summary>
+    public string? IconFile { get; init; }
+
     /// <summary>Where the app keeps its files; null for the system's per-user data folder.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The system's per-user data folder of the app.</summary>
+    public static string DefaultDataFolder =>
+        DesktopEnvironment.DefaultDataFolder(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable);
 
     /// <summary>The two-letter region code; null to read it from the system's locale.</summary>
     public string? RegionCode { get; init; }
@@ -51,6 +58,8 @@ public sealed class RaylibHost : IDisposable
     bool minimised;
     bool disposed;
 
+    static RaylibHost() => RaylibLibrary.Install();
+
     /// <summary>Opens the window: at the options' size, or 9:16 at 85% of the monitor's height, centred.</summary>
     /// <exception cref="ArgumentException">The options are inconsistent.</exception>
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
@@ -78,6 +87,7 @@ public sealed class RaylibHost : IDisposable
         try
         {
             if (options.Width is null) FitToMonitor();
+            if (options.IconFile is { } icon) SetIcon(icon);
             Raylib.SetWindowMinSize(180, 320);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             // Takes in the resize, so the first frame is laid out at the final size.
@@ -98,6 +108,25 @@ public sealed class RaylibHost : IDisposable
     }
 
     public RaylibBackend Backend { get; }
+
+    // An icon that cannot be read leaves the system's: the game plays on.
+    static void SetIcon(string file)
+    {
+        var image = File.Exists(file) ? Raylib.LoadImage(file) : default;
+        if (!Raylib.IsImageValid(image))
+        {
+            Console.Error.WriteLine($"The window icon \"{file}\" could not be read.");
+            return;
+        }
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>The window and what draws it, for the log.</summary>
+    public string Description =>
+        $"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({Backend.Window.Width}x{Backend.Window.Height} pixels), "
+        + $"renderer {GlInfo.Describe()}, mouse read {(Backend.Input.ReadsButtonReports ? "from the reports" : "once a frame")}";
 
     /// <summary>The loop; its error hook writes to standard error until the caller sets its own.</summary>
     public GameLoop Loop { get; }

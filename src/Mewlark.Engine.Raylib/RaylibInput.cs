@@ -5,9 +5,9 @@ namespace Mewlark.Engine.Raylib;
 using Raylib_cs;
 
 /// <summary>
-/// The mouse (and a touch screen, which the system presents as a mouse) and the game's keys. F11 never reaches
-/// the game: it toggles full screen here. Button edges come from the window system's reports in order (see
-/// <see cref="GlfwButtons"/>), so a click shorter than a frame, or two in one frame, are all kept.
+/// The mouse (and a touch screen, which the system presents as a mouse) and the game's keys. F11 and Alt+Enter
+/// never reach the game: they toggle full screen here. Button edges come from the window system's reports in
+/// order (see <see cref="GlfwButtons"/>), so a click shorter than a frame, or two in one frame, are all kept.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -15,12 +15,13 @@ public sealed class RaylibInput : IInputSource
     readonly PointerQueue? queue;
     readonly Func<KeyboardKey> nextKey;
     readonly Action toggleFullScreen;
+    readonly Func<KeyboardKey, bool> isKeyDown;
     readonly List<PointerChange> edges = new();
     Vector2? lastPosition;
 
     internal RaylibInput(RaylibWindow window)
         : this(() => window.ToRenderPixels(Raylib.GetMousePosition()), new PointerQueue(),
-            () => (KeyboardKey)Raylib.GetKeyPressed(), window.ToggleFullScreen)
+            () => (KeyboardKey)Raylib.GetKeyPressed(), window.ToggleFullScreen, key => Raylib.IsKeyDown(key))
     {
         if (!GlfwButtons.TryInstall(queue!, pointer, out var why))
         {
@@ -33,8 +34,11 @@ public sealed class RaylibInput : IInputSource
     /// <param name="pointer">Where the pointer is now, in render pixels.</param>
     /// <param name="queue">The button edges as reported; null to read raylib's state once a frame.</param>
     /// <param name="nextKey">The next key from the key queue, <see cref="KeyboardKey.Null"/> when empty.</param>
-    internal RaylibInput(Func<Vector2> pointer, PointerQueue? queue, Func<KeyboardKey> nextKey, Action toggleFullScreen)
+    /// <param name="isKeyDown">Whether a key is held now; null for none ever.</param>
+    internal RaylibInput(Func<Vector2> pointer, PointerQueue? queue, Func<KeyboardKey> nextKey, Action toggleFullScreen,
+        Func<KeyboardKey, bool>? isKeyDown = null)
     {
+        this.isKeyDown = isKeyDown ?? (_ => false);
         this.pointer = pointer;
         this.queue = queue;
         this.nextKey = nextKey;
@@ -66,11 +70,15 @@ public sealed class RaylibInput : IInputSource
         }
 
         // The queue keeps a press that was released within the same frame, which the key state would miss.
+        bool alt = isKeyDown(KeyboardKey.LeftAlt) || isKeyDown(KeyboardKey.RightAlt);
         for (var key = nextKey(); key != KeyboardKey.Null; key = nextKey())
         {
-            if (key == KeyboardKey.F11) toggleFullScreen();
+            if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)) toggleFullScreen();
             else if (ToGameKey(key) is { } gameKey) frame.KeysPressed.Add(gameKey);
         }
+        if (isKeyDown(KeyboardKey.Space)) frame.KeysHeld.Add(Key.Space);
+        if (isKeyDown(KeyboardKey.LeftShift) || isKeyDown(KeyboardKey.RightShift)) frame.KeysHeld.Add(Key.Shift);
+        if (alt) frame.KeysHeld.Add(Key.Alt);
     }
 
     void MoveTo(InputFrame frame, Vector2 position)
@@ -90,6 +98,7 @@ public sealed class RaylibInput : IInputSource
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Tab => Key.Tab,
         _ => null,
     };
 }

@@ -20,11 +20,28 @@ public sealed class RaylibWindow : IWindow
     public Rect SafeArea => new(0, 0, Width, Height);
 
     /// <summary>Whether the window covers its monitor.</summary>
-    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-
-    /// <summary>Switches between the window and a borderless window covering the monitor (F11 does this).</summary>
     /// <remarks>Borderless rather than exclusive: exclusive mode would change the monitor's resolution to the window's.</remarks>
-    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+    public bool IsFullScreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != IsFullScreen) Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    public PointerCursor Cursor
+    {
+        get;
+        set
+        {
+            field = value;
+            Raylib.SetMouseCursor(value == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    /// <summary>Switches between the window and a borderless window covering the monitor (F11 and Alt+Enter do this).</summary>
+    public void ToggleFullScreen() => IsFullScreen = !IsFullScreen;
 
     /// <summary>Reads the sizes once a frame; a minimised window's zero size keeps the last real one.</summary>
     internal void Refresh()

@@ -13,6 +13,8 @@ public class DesktopOptionsTests
         { "--play missing-files-are-checked-at-start.txt", new DesktopOptions { PlayScript = "missing-files-are-checked-at-start.txt" } },
         { "--window 540x960 --help", new DesktopOptions { ShowHelp = true } },
         { "--bogus -h", new DesktopOptions { ShowHelp = true } },
+        { "--version --window 0x0", new DesktopOptions { ShowVersion = true } },
+        { "--version --help", new DesktopOptions { ShowHelp = true } },
     };
 
     [Theory]

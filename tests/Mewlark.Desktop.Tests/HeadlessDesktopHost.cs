@@ -17,6 +17,8 @@ sealed class HeadlessDesktopHost : IDesktopHost
 
     public GameLoop Loop => host.Loop;
 
+    public string Description => $"headless {host.Backend.Window.Width}x{host.Backend.Window.Height}";
+
     public bool RunFrame()
     {
         host.Step();

@@ -1,3 +1,5 @@
+using Mewlark.Resources;
+using Mewlark.Tools.PictureArt.Cat;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
 using Mewlark.Tools.PictureArt.Output;
@@ -35,6 +37,13 @@ Parallel.ForEach(chosen, artwork =>
     using var bitmap = artwork.Render();
     PngFile.Write(bitmap, Path.Combine(output, artwork.Path + ".png"));
 });
+if (chosen.Any(artwork => artwork is AppIcon))
+{
+    var sizes = AppIcon.IconSizes.Select(AppIcon.Render).ToList();
+    IconFile.Write(sizes, Path.Combine(output, AssetPaths.Icon + ".ico"));
+    sizes.ForEach(bitmap => bitmap.Dispose());
+    AppleIconFile.Write(AppIcon.Render, Path.Combine(output, AssetPaths.Icon + ".icns"));
+}
 return 0;
 
 static int Usage(string problem)

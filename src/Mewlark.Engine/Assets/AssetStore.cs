@@ -94,8 +94,9 @@ public sealed class AssetStore
     }
 
     /// <summary>
-    /// The asset folder of this build: "assets" beside the program, else the "assets" folder of the checkout
-    /// the program was built from (found by walking up to Mewlark.slnx).
+    /// The asset folder of this build: "assets" beside the program, else in the resources of the macOS app bundle
+    /// the program is in, else the "assets" folder of the checkout the program was built from (found by walking up
+    /// to Mewlark.slnx).
     /// </summary>
     public static string FindDefaultRoot() => FindDefaultRoot(AppContext.BaseDirectory);
 
@@ -103,6 +104,9 @@ public sealed class AssetStore
     {
         var beside = Path.Combine(baseDirectory, "assets");
         if (Directory.Exists(beside)) return Path.GetFullPath(beside);
+        // An app bundle keeps the program in Contents/MacOS and what it reads in Contents/Resources.
+        var bundled = Path.Combine(baseDirectory, "..", "Resources", "assets");
+        if (Directory.Exists(bundled)) return Path.GetFullPath(bundled);
         for (var dir = new DirectoryInfo(baseDirectory); dir is not null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Mewlark.slnx")))
             {

@@ -33,6 +33,10 @@ public sealed class HeadlessWindow : IWindow
     public Rect? SafeAreaOverride { get; set; }
 
     public Rect SafeArea => SafeAreaOverride ?? new Rect(0, 0, Width, Height);
+
+    public bool IsFullScreen { get; set; }
+
+    public PointerCursor Cursor { get; set; }
 }
 
 /// <summary>Textures that know only their size; the last frame's draws kept for inspection.</summary>
@@ -151,11 +155,15 @@ public sealed class HeadlessInput : IInputSource
 {
     readonly Queue<Action<InputFrame>> batches = new();
 
+    /// <summary>The keys held down, reported in every frame until let go.</summary>
+    public HashSet<Key> Held { get; } = new();
+
     /// <summary>Queues changes for one coming frame.</summary>
     public void Enqueue(Action<InputFrame> batch) => batches.Enqueue(batch);
 
     public void Poll(InputFrame frame)
     {
+        frame.KeysHeld.UnionWith(Held);
         if (batches.TryDequeue(out var batch)) batch(frame);
     }
 }

@@ -106,6 +106,21 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Holds a key down, or lets it go, from the next frame on, and runs that frame.</summary>
+    public void HoldKey(Key key, bool down = true)
+    {
+        if (down) Backend.Input.Held.Add(key);
+        else Backend.Input.Held.Remove(key);
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a window pixel during the next frame and runs it.</summary>
+    public void MovePointer(Vector2 window)
+    {
+        Backend.Input.Enqueue(f => f.Pointer.Add(new PointerChange(PointerAction.Move, window)));
+        Step();
+    }
+
     /// <summary>Sets the window size; the next frame sees it.</summary>
     public void Resize(int width, int height)
     {

@@ -16,6 +16,7 @@ public sealed class InputSystem
     readonly SelectEvent selectEvent = new();
     Node? pressed;
     Node? selected;
+    Node? hovered;
 
     internal InputSystem(GameLoop loop) => this.loop = loop;
 
@@ -32,6 +33,12 @@ public sealed class InputSystem
 
     /// <summary>Whether the key was pressed since the last frame.</summary>
     public bool WasPressed(Key key) => frame.KeysPressed.Contains(key);
+
+    /// <summary>Whether the key is held down in this frame.</summary>
+    public bool IsHeld(Key key) => frame.KeysHeld.Contains(key);
+
+    /// <summary>The control under the pointer that a press would reach, if any.</summary>
+    public Node? Hovered => hovered is { IsGone: false } ? hovered : null;
 
     /// <summary>
     /// Queues synthetic input for the next frame, after the device's own: it takes the same path as a player's.
@@ -54,6 +61,33 @@ public sealed class InputSystem
                 case PointerAction.Up: Release(position); break;
             }
         }
+        UpdateHover();
+    }
+
+    // Every frame, not only when the pointer moves: what lies under a still pointer changes too.
+    void UpdateHover()
+    {
+        var (hit, interactable) = Raycast(PointerPosition);
+        var target = interactable ? FindHandler<IPointerClickHandler>(hit?.Node) : null;
+        if (target is not null && !IsPressable(target, PointerPosition)) target = null;
+        if (target != Hovered)
+        {
+            var old = Hovered;
+            hovered = target;
+            if (old is not null) Send<IPointerExitHandler>(old, h => h.OnPointerExit());
+            if (target is not null) Send<IPointerEnterHandler>(target, h => h.OnPointerEnter());
+        }
+        var cursor = target is null ? PointerCursor.Arrow : PointerCursor.Hand;
+        if (loop.Backend.Window.Cursor != cursor) loop.Backend.Window.Cursor = cursor;
+    }
+
+    static bool IsPressable(Node node, Vector2 screen)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Selectable { IsActiveAndEnabled: true } selectable)
+                return selectable.IsInteractable() && (selectable is not Button { PressableAt: { } at } || at(screen));
+        return true;
     }
 
     /// <summary>The topmost raycast target under a screen point (pixels, y up), with whether input reaches it.</summary>

@@ -27,3 +27,5 @@ public interface IPointerUpHandler { void OnPointerUp(PointerEvent e); }
 public interface IPointerClickHandler { void OnPointerClick(PointerEvent e); }
 public interface ISelectHandler { void OnSelect(SelectEvent e); }
 public interface IDeselectHandler { void OnDeselect(SelectEvent e); }
+public interface IPointerEnterHandler { void OnPointerEnter(); }
+public interface IPointerExitHandler { void OnPointerExit(); }

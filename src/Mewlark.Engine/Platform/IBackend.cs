@@ -21,7 +21,16 @@ public interface IWindow
 
     /// <summary>The part of the surface not covered by system decorations, in pixels with y up.</summary>
     Rect SafeArea { get; }
+
+    /// <summary>Whether the window covers its monitor.</summary>
+    bool IsFullScreen { get; set; }
+
+    /// <summary>The pointer's look over the window.</summary>
+    PointerCursor Cursor { get; set; }
 }
+
+/// <summary>How the pointer looks: an arrow, or a hand over something that can be pressed.</summary>
+public enum PointerCursor { Arrow, Hand }
 
 /// <summary>Creates backend textures and fonts and presents a frame's draw list.</summary>
 public interface IGraphicsDevice

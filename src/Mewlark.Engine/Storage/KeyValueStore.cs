@@ -55,6 +55,9 @@ public sealed class KeyValueStore
     /// <summary>Where the unreadable file was moved and why; null when the file was read or there was none.</summary>
     public string? SetAside { get; private set; }
 
+    /// <summary>Raised after each write that reached the disk.</summary>
+    public event Action? Written;
+
     /// <summary>Full path of the settings file.</summary>
     public string FilePath { get; }
 
@@ -136,6 +139,7 @@ public sealed class KeyValueStore
             throw new IOException($"Could not save settings to {FilePath}: {e.Message}", e);
         }
         dirty = false;
+        Written?.Invoke();
     }
 
     void Set(string key, object value)

@@ -4,12 +4,15 @@ namespace Mewlark.Engine;
 /// A control that can be pressed and selected. It tints its target graphic while pressed and while not
 /// interactable.
 /// </summary>
-public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IDeselectHandler
+public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IDeselectHandler,
+    IPointerEnterHandler, IPointerExitHandler
 {
+    static readonly Color HoverTint = new(0.9f, 0.9f, 0.9f);
     static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f);
     static readonly Color GreyedTint = new(0.78f, 0.78f, 0.78f, 0.5f);
     bool interactable = true;
     bool isPressed;
+    bool isHovered;
 
     /// <summary>The tint of the target graphic while the control is not interactable; greyed out by default.</summary>
     public Color DisabledTint { get; set; } = GreyedTint;
@@ -46,6 +49,19 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, ISe
     protected override void OnDisabled()
     {
         isPressed = false;
+        isHovered = false;
+        UpdateTint();
+    }
+
+    public void OnPointerEnter()
+    {
+        isHovered = true;
+        UpdateTint();
+    }
+
+    public void OnPointerExit()
+    {
+        isHovered = false;
         UpdateTint();
     }
 
@@ -70,7 +86,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, ISe
     void UpdateTint()
     {
         if (TargetGraphic is null) return;
-        TargetGraphic.StateTint = !interactable ? DisabledTint : isPressed ? PressedTint : Color.White;
+        TargetGraphic.StateTint = !interactable ? DisabledTint : isPressed ? PressedTint : isHovered ? HoverTint : Color.White;
     }
 }
 
@@ -85,6 +101,10 @@ public sealed class Button : Selectable, IPointerClickHandler
 {
     /// <summary>Raised on a click while the button is interactable.</summary>
     public event Action? Clicked;
+
+    /// <summary>Where the button can be pressed to some effect, for a control with places of its own (screen pixels, y up); null for everywhere.</summary>
+    /// <remarks>Only the pointer's look follows it; a click anywhere on the button is still reported.</remarks>
+    public Func<System.Numerics.Vector2, bool>? PressableAt { get; set; }
 
     /// <summary>The view handler the button's template bound to its click, if any.</summary>
     public HandlerBinding? ClickBinding { get; set; }

@@ -12,7 +12,7 @@ public abstract class Graphic : Component
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>A tint set by a control to show its state (pressed, disabled).</summary>
-    internal Color StateTint { get; set; } = Color.White;
+    public Color StateTint { get; internal set; } = Color.White;
 
     /// <summary>Adds this graphic's draws; <paramref name="alpha"/> is the product of the groups above.</summary>
     protected internal abstract void Draw(DrawContext context, float alpha);

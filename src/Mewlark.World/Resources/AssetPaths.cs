@@ -8,6 +8,10 @@ public static class AssetPaths
     /// <summary>The enumerator name that stands for no asset.</summary>
     public const string None = "None";
 
+    /// <summary>The game's icon: the window's, and beside it the icon files of a Windows program (".ico") and of a
+    /// macOS app bundle (".icns").</summary>
+    public const string Icon = "Textures/Icon";
+
     /// <summary>The title picture of each language, Japanese first.</summary>
     public static IReadOnlyDictionary<Language, string> TitlePaths { get; } = new Dictionary<Language, string>
     {

@@ -8,6 +8,8 @@ public sealed partial class DataModel
         public const string Language = "language";
         public const string MuteBGM = "muteBGM";
         public const string MuteSound = "muteSound";
+        // The desktop's own settings.
+        public const string ShowTapPlaces = "showTapPlaces";
         public const string ConfirmStartMessage = "confirmStartMessage";
         public const string ConfirmMovieReward = "confirmMovieReward";
         public const string State = "state";

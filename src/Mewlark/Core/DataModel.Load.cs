@@ -27,6 +27,7 @@ public sealed partial class DataModel
             muteBGM = FromInt(stored);
             muteSound = LoadFlag(Keys.MuteSound);
         }
+        showTapPlaces = LoadFlag(Keys.ShowTapPlaces);
         if (TryLoadInt(Keys.CameraInstruct, out stored))
             seeCameraInstruction = FromInt(stored);
         LoadPosition();

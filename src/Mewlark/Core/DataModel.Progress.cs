@@ -152,7 +152,7 @@ public sealed partial class DataModel
             return;
         field = value;
         store.SetString(key, FromIntArray(value));
-        store.Flush();
+        Flush();
     }
 
     // A piece that does not parse makes the whole stored input untrustworthy, so the array stays as it was.

@@ -19,6 +19,7 @@ public sealed partial class DataModel
     Language language;
     bool muteBGM;
     bool muteSound;
+    bool showTapPlaces;
     bool confirmStartMessage;
     bool confirmMovieReward;
     State currentState = State.Spot01;
@@ -64,6 +65,9 @@ public sealed partial class DataModel
 
     public bool MuteSound { get => muteSound; set => SetFlag(ref muteSound, value, Keys.MuteSound); }
 
+    /// <summary>Whether the picture always shows its tappable places, not only while Space is held.</summary>
+    public bool ShowTapPlaces { get => showTapPlaces; set => SetFlag(ref showTapPlaces, value, Keys.ShowTapPlaces); }
+
     public bool ConfirmStartMessage
     {
         get => confirmStartMessage;
@@ -97,7 +101,7 @@ public sealed partial class DataModel
             if (!Replace(ref currentSubImages, value))
                 return;
             store.SetString(Keys.Images, FromIntArray(value));
-            store.Flush();
+            Flush();
         }
     }
 
@@ -130,7 +134,7 @@ public sealed partial class DataModel
             if (!Replace(ref items, value))
                 return;
             store.SetString(Keys.Items, FromIntArray(value));
-            store.Flush();
+            Flush();
         }
     }
 
@@ -165,7 +169,7 @@ public sealed partial class DataModel
                 store.SetInt(Keys.IsPersonalizable, ToInt(chosen));
             else
                 store.DeleteKey(Keys.IsPersonalizable);
-            store.Flush();
+            Flush();
         }
     }
 
@@ -205,43 +209,44 @@ public sealed partial class DataModel
         // A new game empties the back history in memory; without this the old game's history would come back
         // when the new one is continued before its first move.
         StoreHistories();
-        store.Flush();
+        Flush();
     }
 
     public void SaveCurrentState()
     {
         store.SetInt(Keys.State, (int)currentState);
         store.SetInt(Keys.Direction, (int)currentDirection);
-        store.Flush();
+        Flush();
     }
 
     /// <summary>Stores the memos (and a <see cref="MemoIndex"/> set just before) and flushes.</summary>
     public void SaveMemos()
     {
         store.SetString(Keys.Memo, ToMemoText(memos));
-        store.Flush();
+        Flush();
     }
 
     public void SaveUnlockHints()
     {
         store.SetString(Keys.Hints, FromIntArray(unlockHints));
-        store.Flush();
+        Flush();
     }
 
     public void SaveConfirmHints()
     {
         store.SetString(Keys.ConfirmHints, FromIntArray(confirmHints));
-        store.Flush();
+        Flush();
     }
 
     /// <summary>Stores both history stacks oldest first, or removes them when there is no history; then flushes.</summary>
     public void SaveHistories()
     {
         StoreHistories();
-        store.Flush();
+        Flush();
     }
 
-    void StoreHistories()
+    /// <summary>Stores both history stacks like <see cref="SaveHistories"/>, for the next flush to write.</summary>
+    public void StoreHistories()
     {
         if (StateHistories.Count == 0)
         {
@@ -287,6 +292,6 @@ public sealed partial class DataModel
     void StoreNow(string key, int value)
     {
         store.SetInt(key, value);
-        store.Flush();
+        Flush();
     }
 }

@@ -124,19 +124,91 @@ public sealed partial class GameModel : DependencyObject
         Resources?.ChangeLanguage(Data!.Language);
         selectedItem = Item.None;
         lastPuzzle = states.LastOrDefault(entry => entry.Value is PuzzleBase).Key;
+        RepairWayBack();
         RestoreItems();
         return Task.CompletedTask;
+    }
+
+    // A saved place whose back history never reaches the room (a close-up with no history, left by a damaged
+    // file) would strand the player: it gets the shortest way in from the room, or the room itself.
+    void RepairWayBack()
+    {
+        var data = Data!;
+        if (data.CurrentState == State.Spot01 || data.StateHistories.Contains(State.Spot01)
+            || !states.ContainsKey(State.Spot01) || !states.ContainsKey(data.CurrentState))
+            return;
+        var way = WayIn(data.CurrentState);
+        using (data.DeferFlush())
+        {
+            data.StateHistories.Clear();
+            data.DirectionHistories.Clear();
+            if (way is null)
+            {
+                data.CurrentState = State.Spot01;
+                data.CurrentDirection = Direction.North;
+            }
+            else
+            {
+                foreach (var (state, direction) in way)
+                {
+                    data.StateHistories.Push(state);
+                    data.DirectionHistories.Push(direction);
+                }
+            }
+            data.SaveHistories();
+        }
+    }
+
+    // The places passed on the shortest way from the room to the target, each facing as it is left; null for none.
+    List<(State State, Direction Direction)>? WayIn(State target)
+    {
+        var cameFrom = new Dictionary<State, (State State, Direction Direction)>();
+        var queue = new Queue<State>([State.Spot01]);
+        while (queue.TryDequeue(out var state))
+        {
+            foreach (var next in states[state].AllTargets)
+            {
+                if (next.State == State.Spot01 || !states.ContainsKey(next.State) || cameFrom.ContainsKey(next.State))
+                    continue;
+                // The room is left facing the wall the spot is on; a close-up keeps its own facing.
+                cameFrom[next.State] = (state, state == State.Spot01 ? next.Direction : states[state].Direction);
+                if (next.State == target)
+                {
+                    var way = new List<(State, Direction)>();
+                    for (var at = target; at != State.Spot01;)
+                    {
+                        var step = cameFrom[at];
+                        way.Add(step);
+                        at = step.State;
+                    }
+                    way.Reverse();
+                    return way;
+                }
+                queue.Enqueue(next.State);
+            }
+        }
+        return null;
     }
 
     /// <summary>Makes the state current and announces it; the current state changes nothing.</summary>
     public void ChangeState(State state)
     {
+        bool moved;
+        using (Data!.DeferFlush())
+            moved = MoveTo(state);
+        // Stored before it is shown.
+        if (moved)
+            stateChanged.OnNext(state);
+    }
+
+    bool MoveTo(State state)
+    {
         var data = Data!;
         if (state == data.CurrentState)
-            return;
+            return false;
         data.CurrentState = state;
         CurrentDirection = states[state].Direction;
-        stateChanged.OnNext(state);
+        return true;
     }
 
     /// <summary>Runs the current state's rules for a tapped target, with input off meanwhile.</summary>
@@ -151,7 +223,8 @@ public sealed partial class GameModel : DependencyObject
                 var data = Data!;
                 data.StateHistories.Push(current.State);
                 data.DirectionHistories.Push(current.Direction);
-                data.SaveHistories();
+                // Written with the move the rules make, so no file holds the one without the other.
+                data.StoreHistories();
             }
             await transitions[current.State].TransitAsync(target, states[target.State]);
         }
@@ -168,14 +241,22 @@ public sealed partial class GameModel : DependencyObject
         SkipFade = skipFade;
         try
         {
-            var state = data.StateHistories.Pop();
-            var direction = data.DirectionHistories.Pop();
-            states[state].Direction = direction;
-            data.CurrentDirection = direction;
-            data.SaveHistories();
-            // Items handed into a puzzle left unsolved come back.
-            RestoreItems();
-            ChangeState(state);
+            State state;
+            bool moved;
+            // One write: a file with the shorter history but the old place would leave a close-up with no way back.
+            using (data.DeferFlush())
+            {
+                state = data.StateHistories.Pop();
+                var direction = data.DirectionHistories.Pop();
+                states[state].Direction = direction;
+                data.CurrentDirection = direction;
+                data.SaveHistories();
+                // Items handed into a puzzle left unsolved come back.
+                RestoreItems();
+                moved = MoveTo(state);
+            }
+            if (moved)
+                stateChanged.OnNext(state);
         }
         finally
         {
@@ -227,6 +308,8 @@ public sealed partial class GameModel : DependencyObject
         // Not through ChangeAnimation: the ending plays whatever the current animation is.
         animationChanged.OnNext(AnimationType.Ending);
         await loop.DelayAsync(2300);
+        // Remembered, so that Continue brings back the ending rather than the last lock.
+        Data!.SolvedPuzzle14 = true;
         var navigator = Navigator!;
         navigator.Transition.SetDuration(1);
         navigator.Transition.SetColor("#FFFFFFFF");

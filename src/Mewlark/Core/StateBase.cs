@@ -44,6 +44,9 @@ public abstract class StateBase
     /// <summary>The pictures to draw, bottom first; the base picture comes first.</summary>
     public virtual OrderedSet<StateImage> GetImages() => [GetBaseImage()];
 
+    /// <summary>Every target the state can ever offer, whatever it offers now.</summary>
+    public IEnumerable<DirectionalState> AllTargets => tapAreas.Keys;
+
     /// <summary>The targets offered now, in the order they are tried.</summary>
     public virtual OrderedSet<DirectionalState> GetTransitableStates() => [];
 
@@ -82,12 +85,15 @@ public abstract class StateBase
     public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => tapAreas;
 
     /// <summary>The rectangles of the offered targets, in order; targets without one are left out.</summary>
-    public IEnumerable<TapArea> GetTapAreas()
+    public IEnumerable<TapArea> GetTapAreas() => GetTapTargets().Select(t => t.Area);
+
+    /// <summary>The offered targets that have a rectangle, with it, in the order they are tried.</summary>
+    public IEnumerable<(DirectionalState Target, TapArea Area)> GetTapTargets()
     {
         foreach (var target in GetTransitableStates())
         {
             if (tapAreas.TryGetValue(target, out var area))
-                yield return area;
+                yield return (target, area);
         }
     }
 }

@@ -32,13 +32,14 @@ public static class PrefabNames
     public const string Puzzle12 = "Prefabs/Puzzles/Puzzle12";
     public const string HintImageButton = "Prefabs/HintImageButton";
     public const string TapAreaOverlay = "Prefabs/TapAreaOverlay";
+    public const string TapPlaceMark = "Prefabs/TapPlaceMark";
 
     private static readonly string[] Items =
     [
         CaptureDialog, ExplanationDialog, HintDialog, ImageDialog, InstructionDialog, MemoDialog, MessageDialog,
         SettingsDialog, EndingPage, GamePage, OpeningPage, OptoutPage, TitlePage,
         Puzzle01, Puzzle02, Puzzle03, Puzzle04, Puzzle05, Puzzle06, Puzzle07, Puzzle08, Puzzle09, Puzzle10,
-        Puzzle11, Puzzle12, HintImageButton, TapAreaOverlay,
+        Puzzle11, Puzzle12, HintImageButton, TapAreaOverlay, TapPlaceMark,
     ];
 
     /// <summary>Every template path, in loading order.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Resources;
@@ -46,7 +47,11 @@ public sealed class Bootstrap : Component
         var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
         settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
 
-        var data = new DataModel(new KeyValueStore(dataFolder), DataModel.LanguageOf(loop.Platform.SystemLanguage));
+        Logger.LogNotice($"Mewlark 13 {settings.Version} on {RuntimeInformation.OSDescription}, data in {dataFolder}");
+
+        var store = new KeyValueStore(dataFolder);
+        if (store.SetAside is { } setAside) Logger.LogWarning(setAside);
+        var data = new DataModel(store, DataModel.LanguageOf(loop.Platform.SystemLanguage));
         data.Load();
         registry.Register(data);
         registry.Register(new GameModel(loop));

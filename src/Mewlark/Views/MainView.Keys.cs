@@ -5,8 +5,8 @@ namespace Mewlark.Views;
 /// <summary>A page that offers Back to the Escape key when its own Back is offered.</summary>
 public interface IBackKeyHandler
 {
-    /// <summary>Goes back when Back is offered now; otherwise does nothing.</summary>
-    void OnBackKey();
+    /// <summary>Goes back when Back is offered now; false when it is not offered at all.</summary>
+    bool OnBackKey();
 }
 
 /// <summary>A page that turns with the Left and Right keys when turning is offered.</summary>
@@ -16,27 +16,71 @@ public interface ITurnKeyHandler
     void OnTurnKey(bool right);
 }
 
+/// <summary>A page with places of a picture that the keyboard's focus visits in place of the picture's own control.</summary>
+public interface IFocusPlaces
+{
+    /// <summary>The control whose places they are.</summary>
+    Node FocusPlacesOwner { get; }
+
+    /// <summary>The places on the screen (pixels, y up) in their order; none while the page takes no input.</summary>
+    IReadOnlyList<Rect> FocusPlaces();
+
+    /// <summary>Does what a tap on the place at the index does.</summary>
+    void PressPlace(int index);
+}
+
 // Desktop keys: they go to the topmost dialog when one is open, else to the page.
 public sealed partial class MainView
 {
     /// <summary>The handler of every dialog's close control.</summary>
     public const string CloseHandler = "OnCloseButtonClicked";
 
+    /// <summary>The handler of the pages' menu button, which Escape presses where nothing else takes it.</summary>
+    public const string MenuHandler = "OnSettingsButtonClicked";
+
+    // Set by the scene's template: the ring drawn around the focused control.
+    Node focusRing = null!;
+
+    // The focused control, or the focused place of the picture (its owner and index).
+    object? focus;
+
+    /// <summary>The bounds of the focused control or place on the screen (pixels, y up), if the focus is on one.</summary>
+    public Rect? FocusBounds => FocusTargets().FirstOrDefault(t => Equals(t.Key, focus))?.Bounds;
+
     void HandleKeys()
     {
         var input = Loop.Input;
+        if (input.IsPointerDown) focus = null;
         bool escape = input.WasPressed(Key.Escape), left = input.WasPressed(Key.Left), right = input.WasPressed(Key.Right);
+        bool next = input.WasPressed(Key.Tab) && !input.IsHeld(Key.Shift) || input.WasPressed(Key.Down);
+        bool previous = input.WasPressed(Key.Tab) && input.IsHeld(Key.Shift) || input.WasPressed(Key.Up);
+        if (next != previous) MoveFocus(next ? 1 : -1);
+        if (input.WasPressed(Key.Enter)) PressFocused();
         if (!escape && !left && !right) return;
 
         if (TopmostDialog() is { } dialog)
         {
-            if (escape) PressCloseControl(dialog);
+            if (escape) PressControl(dialog, CloseHandler);
             return;
         }
         if (!interactable || Current is null || Current.IsDestroyed) return;
-        if (escape && Current is IBackKeyHandler back) back.OnBackKey();
+        if (escape && !(Current is IBackKeyHandler back && back.OnBackKey())) PressControl(Current.Node, MenuHandler);
         if (Current is ITurnKeyHandler turn && left != right) turn.OnTurnKey(right);
     }
+
+    // Late in the frame, after the keys: the ring follows its control when the layout moves it.
+    void PlaceFocusRing()
+    {
+        var bounds = focus is null ? null : FocusBounds;
+        if (bounds is null) focus = null;
+        focusRing.SetActive(bounds is not null);
+        if (bounds is not { } b) return;
+        float scale = Math.Max(1e-3f, scaler.ScaleFactor);
+        focusRing.AnchoredPosition = b.Min / scale - RingMargin;
+        focusRing.SizeDelta = b.Size / scale + RingMargin * 2;
+    }
+
+    static readonly System.Numerics.Vector2 RingMargin = new(8, 8);
 
     Node? TopmostDialog()
     {
@@ -46,14 +90,55 @@ public sealed partial class MainView
         return null;
     }
 
-    // As a click on it would: nothing when the control is hidden or not interactable.
-    static void PressCloseControl(Node dialog)
+    // The controls of the topmost dialog, or of the page, that a click would reach now, in the order they were made.
+    List<FocusTarget> FocusTargets()
     {
-        foreach (var button in dialog.GetComponentsInChildren<Button>())
-            if (button.ClickBinding?.Name == CloseHandler && button.Node.ActiveInHierarchy && button.IsInteractable())
+        var targets = new List<FocusTarget>();
+        var root = TopmostDialog() ?? (interactable ? Current?.Node : null);
+        if (root is null || root.IsDestroyed) return targets;
+        var places = root.GetComponent<IFocusPlaces>();
+        foreach (var button in root.GetComponentsInChildren<Button>().OrderBy(b => b.Node.CreationIndex))
+        {
+            if (places is not null && button.Node == places.FocusPlacesOwner)
+            {
+                var rects = places.FocusPlaces();
+                for (int i = 0; i < rects.Count; i++)
+                {
+                    int index = i;
+                    targets.Add(new FocusTarget((places, index), rects[i], () => places.PressPlace(index)));
+                }
+                continue;
+            }
+            if (button.Node.ActiveInHierarchy && button.IsInteractable())
+                targets.Add(new FocusTarget(button, button.Node.ScreenBounds, () => button.OnPointerClick(new PointerEvent())));
+        }
+        return targets;
+    }
+
+    void MoveFocus(int step)
+    {
+        var targets = FocusTargets();
+        if (targets.Count == 0) return;
+        int at = targets.FindIndex(t => Equals(t.Key, focus));
+        int index = at < 0 ? (step > 0 ? 0 : targets.Count - 1) : (at + step + targets.Count) % targets.Count;
+        focus = targets[index].Key;
+    }
+
+    void PressFocused()
+    {
+        if (FocusTargets().FirstOrDefault(t => Equals(t.Key, focus)) is { } target) target.Press();
+    }
+
+    // As a click on it would: nothing when the control is hidden or not interactable.
+    static void PressControl(Node root, string handler)
+    {
+        foreach (var button in root.GetComponentsInChildren<Button>())
+            if (button.ClickBinding?.Name == handler && button.Node.ActiveInHierarchy && button.IsInteractable())
             {
                 button.OnPointerClick(new PointerEvent());
                 return;
             }
     }
+
+    sealed record FocusTarget(object Key, Rect Bounds, Action Press);
 }

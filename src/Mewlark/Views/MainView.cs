@@ -34,6 +34,7 @@ public sealed partial class MainView : ViewBase, INavigator
     // The current page's own group, which the interaction switch sets.
     CanvasGroup? uiCanvas;
     bool interactable = true;
+    bool toldSaveFailure;
 
     readonly ReactiveProperty<bool> isLandscape = new(false);
     (int Width, int Height) windowSize;
@@ -90,6 +91,16 @@ public sealed partial class MainView : ViewBase, INavigator
         var screen = Loop.Screen;
         float banner = Advertising?.BannerHeight ?? 0;
         if ((screen.Width, screen.Height) != windowSize || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
+        TellSaveFailure();
+        PlaceFocusRing();
+    }
+
+    // Once a run, between page changes and moves: the game plays on from memory and saves again when it can.
+    void TellSaveFailure()
+    {
+        if (toldSaveFailure || Data is not { IsSaveFailing: true } data || Current is null || !interactable || IsLoading) return;
+        toldSaveFailure = true;
+        OpenMessageAsync(LocalizeResource.SaveFailed, subMessage: data.SaveFolder).Forget();
     }
 
     protected override void OnUpdate() => HandleKeys();

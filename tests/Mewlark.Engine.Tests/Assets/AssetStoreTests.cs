@@ -120,7 +120,10 @@ public sealed class AssetStoreTests : IDisposable
     [InlineData(new[] { "repo/Mewlark.slnx", "repo/assets/" }, "repo/assets")]
     [InlineData(new[] { "repo/assets/" }, null)]
     [InlineData(new[] { "repo/Mewlark.slnx" }, null)]
-    public void TheDefaultRootIsBesideTheProgramOrInTheCheckout(string[] layout, string? expected)
+    [InlineData(new[] { "Game.app/Contents/Resources/assets/" }, "Game.app/Contents/Resources/assets", "Game.app/Contents/MacOS")]
+    [InlineData(new[] { "Game.app/Contents/Resources/assets/", "Game.app/Contents/MacOS/assets/" }, "Game.app/Contents/MacOS/assets", "Game.app/Contents/MacOS")]
+    public void TheDefaultRootIsBesideTheProgramInItsBundleOrInTheCheckout(string[] layout, string? expected,
+        string program = "repo/bin/Debug")
     {
         foreach (var entry in layout)
         {
@@ -132,7 +135,7 @@ public sealed class AssetStoreTests : IDisposable
                 File.WriteAllText(full, "");
             }
         }
-        var baseDirectory = Directory.CreateDirectory(Path.Combine(folder.Base, "repo/bin/Debug")).FullName;
+        var baseDirectory = Directory.CreateDirectory(Path.Combine(folder.Base, program)).FullName;
 
         if (expected is null)
             Assert.Throws<DirectoryNotFoundException>(() => AssetStore.FindDefaultRoot(baseDirectory));

@@ -63,6 +63,44 @@ public sealed class WalkthroughTests : IDisposable
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>
+    /// A process killed after any single write of the whole game leaves that file behind: each one, read back as
+    /// it is (no repair), must still have a way back to the room.
+    /// </summary>
+    [Fact]
+    public void EveryFileTheWholeGameWritesHasAWayBackToTheRoom()
+    {
+        var files = new List<byte[]>();
+        game.Store.Written += () => files.Add(File.ReadAllBytes(game.Store.FilePath));
+        for (int round = 0; round < 40 && !Ended; round++)
+        {
+            Explore(new HashSet<(State, Direction)>());
+            while (!Ended && Model.IsBackMovable) Act(() => { Model.GoBack(false); return Task.CompletedTask; });
+        }
+        Assert.True(Ended);
+
+        var distinct = files.DistinctBy(Convert.ToBase64String).ToList();
+        Assert.True(distinct.Count > 100, $"only {distinct.Count} files were written");
+        var folder = Directory.CreateTempSubdirectory("mewlark-killed-").FullName;
+        try
+        {
+            var stranded = new List<string>();
+            foreach (var file in distinct)
+            {
+                File.WriteAllBytes(Path.Combine(folder, Engine.KeyValueStore.FileName), file);
+                var data = new DataModel(new Engine.KeyValueStore(folder), Language.English);
+                data.Load();
+                if (data.CurrentState != State.Spot01 && !data.StateHistories.Contains(State.Spot01))
+                    stranded.Add($"{data.CurrentState} with history [{string.Join(",", data.StateHistories)}]");
+            }
+            Assert.Empty(stranded);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     // Looks at the current state, tries its spots, and visits every state it leads to, coming back each time.
     void Explore(HashSet<(State, Direction)> seen)
     {

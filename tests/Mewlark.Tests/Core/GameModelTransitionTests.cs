@@ -45,7 +45,10 @@ public sealed class GameModelTransitionTests : IDisposable
         roomRules.Transit = (_, next) =>
         {
             seenByRule = game.Data.StateHistories.Count;
+            // The entry reaches the disk in one write with the move, never before it.
+            Assert.Empty(game.Loaded().StateHistories);
             Assert.Equal([false], game.Interactable);
+            game.Model.ChangeState(next.State);
             return Task.CompletedTask;
         };
 

@@ -27,7 +27,8 @@ sealed class ModelHost : IDisposable
     {
         DependencyContainer.ResetForTests();
         var registry = DependencyContainer.Instance;
-        Data = new DataModel(new KeyValueStore(folder.Path), Language.English);
+        Store = new KeyValueStore(folder.Path);
+        Data = new DataModel(Store, Language.English);
         registry.Register(Data);
         Model = new GameModel(Host.Loop);
         registry.Register(Model);
@@ -49,6 +50,9 @@ sealed class ModelHost : IDisposable
 
     public HeadlessHost Host => view.Host;
     public DataModel Data { get; }
+
+    /// <summary>The store under <see cref="Data"/>.</summary>
+    public KeyValueStore Store { get; }
     public GameModel Model { get; }
     public FakeNavigator Navigator { get; } = new();
     public SoundMixer Sound { get; }

@@ -16,7 +16,7 @@ sealed class SavedProgress : IDisposable
     public static readonly (string Property, string Key)[] SettingFlagKeys =
     [
         ("MuteBGM", "muteBGM"), ("MuteSound", "muteSound"), ("ConfirmStartMessage", "confirmStartMessage"),
-        ("ConfirmMovieReward", "confirmMovieReward"), ("SeeCameraInstruction", "cameraInstruct"),
+        ("ConfirmMovieReward", "confirmMovieReward"), ("SeeCameraInstruction", "cameraInstruct"), ("ShowTapPlaces", "showTapPlaces"),
     ];
 
     public static readonly (string Property, string Key)[] ProgressFlagKeys =

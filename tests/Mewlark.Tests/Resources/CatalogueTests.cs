@@ -41,7 +41,7 @@ public class CatalogueTests
                 "Puzzle07=Prefabs/Puzzles/Puzzle07", "Puzzle08=Prefabs/Puzzles/Puzzle08",
                 "Puzzle09=Prefabs/Puzzles/Puzzle09", "Puzzle10=Prefabs/Puzzles/Puzzle10",
                 "Puzzle11=Prefabs/Puzzles/Puzzle11", "Puzzle12=Prefabs/Puzzles/Puzzle12",
-                "HintImageButton=Prefabs/HintImageButton", "TapAreaOverlay=Prefabs/TapAreaOverlay",
+                "HintImageButton=Prefabs/HintImageButton", "TapAreaOverlay=Prefabs/TapAreaOverlay", "TapPlaceMark=Prefabs/TapPlaceMark",
             ]
         },
     };

@@ -305,7 +305,7 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.True(first.IsCompletedSuccessfully && second.IsCompletedSuccessfully);
         Assert.Equal(1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
-        Assert.Equal(4 + 27 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + 28 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }

@@ -100,7 +100,11 @@ public sealed class GamePageTests : IDisposable
         screen.Host.PressKey(Key.Left);
         screen.WaitUntilSettled(page);
         Assert.Equal(Direction.North, Data.CurrentDirection);
-        screen.Host.PressKey(Key.Escape); // Back isn't offered: nothing happens
+        screen.Host.PressKey(Key.Escape); // Back isn't offered: the menu opens instead
+        Assert.NotNull(screen.Shell.Topmost.GetComponent<SettingsDialog>());
+        screen.Host.PressKey(Key.Escape);
+        screen.Host.Step();
+        Assert.Same(page.Node, screen.Shell.Topmost);
         Assert.Equal(State.Spot01, Data.CurrentState);
 
         screen.TapPicture(page, 233, 317);

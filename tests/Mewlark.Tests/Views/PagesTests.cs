@@ -305,4 +305,24 @@ public sealed class PagesTests : IDisposable
         Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
         Assert.Equal(offered, DependencyObject.Advertising!.RequiredConsent);
     }
+
+    [Fact]
+    public void ContinuingAFinishedGameShowsItsEndingAndNotTheLastLock()
+    {
+        var first = Launch();
+        first.StartNewGame();
+        first.Model.ChangeState(State.Puzzle14);
+        // As the ending leaves it.
+        first.Data.SolvedPuzzle14 = true;
+        var saved = Directory.GetFiles(first.Shell.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+        var second = Launch(folder =>
+        {
+            foreach (var (name, bytes) in saved) File.WriteAllBytes(Path.Combine(folder, name!), bytes);
+        });
+        second.Shell.WaitForPage<TitlePage>();
+        second.Click("OnContinueButtonClicked");
+        second.Shell.WaitForPage<EndingPage>();
+        Assert.Empty(second.Host.Errors);
+    }
 }

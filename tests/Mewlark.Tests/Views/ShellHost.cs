@@ -136,7 +136,11 @@ public sealed class StubPage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     void OnStubButtonClicked() => Clicks++;
 
-    public void OnBackKey() => Backs++;
+    public bool OnBackKey()
+    {
+        Backs++;
+        return true;
+    }
 
     public void OnTurnKey(bool right) => Turns.Add(right);
 }

@@ -82,6 +82,7 @@ public enum LocalizeResource
     ShareNotice = 76,
     KeywordExplanation = 77,
     SaveMemo = 78,
-    LoadFailed = 79,
-    OpenFailed = 80,
+    SaveFailed = 79,
+    LoadFailed = 80,
+    OpenFailed = 81,
 }

@@ -12,7 +12,7 @@ namespace Mewlark.Views;
 /// The play screen: draws the current state's picture, turns taps on it into the state's targets, shows the
 /// inventory, offers turning and going back, and hosts the puzzle views.
 /// </summary>
-public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
+public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler, IFocusPlaces
 {
     /// <summary>The picture's width and height in picture units, in which tap areas are given.</summary>
     public const int PictureSize = 512;
@@ -36,7 +36,9 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     ItemButton[] itemButtons = [];
     Node cover = null!;
     Node tapArea = null!;
+    Node tapPlaces = null!;
     bool showTapAreas;
+    bool showingPlaces;
 
     bool startMessagePending;
 
@@ -61,6 +63,8 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
         var model = Model!;
         showTapAreas |= DependencyContainer.Instance.Resolve<StartupOptions>()?.ShowTapAreas == true;
+        // The hand shows over the current state's places only.
+        picture.Node.GetComponent<Button>()!.PressableAt = screen => TargetAt(screen) != default;
 
         model.StateChanged.Subscribe(_ => TransitionImageAsync(!model.SkipFade).Forget()).AddTo(disposable);
         model.ItemsChanged.Subscribe(_ => UpdateItems()).AddTo(disposable);
@@ -81,6 +85,15 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     }
 
     protected override void OnDestroyed() => disposable.Dispose();
+
+    // Space held, or the menu's setting, shows the places that can be tapped.
+    protected override void OnUpdate()
+    {
+        bool show = Loop.Input.IsHeld(Key.Space) || Data?.ShowTapPlaces == true;
+        if (show == showingPlaces) return;
+        showingPlaces = show;
+        UpdateTapPlaces();
+    }
 
     /// <summary>Redraws the current state without waiting for it.</summary>
     public void UpdateImage(bool fade) => TransitionImageAsync(fade).Forget();
@@ -111,6 +124,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         cameraButton.Interactable = !isPuzzle && HasDialog(PrefabNames.CaptureDialog);
         if (isPuzzle && Resources?.Puzzles.GetValueOrDefault(state.State) is { } puzzleView) puzzleView.Instantiate(puzzleLayer);
         if (showTapAreas) UpdateTapAreas();
+        UpdateTapPlaces();
 
         if (fade)
         {
@@ -151,20 +165,61 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         }
     }
 
-    /// <summary>Draws the current state's tap areas over the picture.</summary>
-    public void UpdateTapAreas()
+    /// <summary>Draws the current state's tap areas over the picture (a debugging aid).</summary>
+    public void UpdateTapAreas() => MarkAreas(tapArea, PrefabNames.TapAreaOverlay);
+
+    void UpdateTapPlaces()
     {
-        foreach (var child in tapArea.Children.ToArray()) child.DestroyImmediate();
-        if (Resources?.Prefabs.GetValueOrDefault(PrefabNames.TapAreaOverlay) is not { } overlay) return;
+        if (showingPlaces) MarkAreas(tapPlaces, PrefabNames.TapPlaceMark);
+        else Clear(tapPlaces);
+    }
+
+    void MarkAreas(Node layer, string prefab)
+    {
+        Clear(layer);
+        if (Resources?.Prefabs.GetValueOrDefault(prefab) is not { } mark) return;
         foreach (var area in Model!.CurrentState.GetTapAreas())
         {
-            var node = overlay.Instantiate(tapArea);
+            var node = mark.Instantiate(layer);
             // Anchored in fractions of the picture, so the marks follow it at any size.
             node.AnchorMin = new Vector2(area.X, PictureSize - area.Y - area.Height) / PictureSize;
             node.AnchorMax = new Vector2(area.X + area.Width, PictureSize - area.Y) / PictureSize;
             node.OffsetMin = node.OffsetMax = Vector2.Zero;
         }
     }
+
+    static void Clear(Node layer)
+    {
+        foreach (var child in layer.Children.ToArray()) child.DestroyImmediate();
+    }
+
+    /// <summary>The current state's tappable places on the screen (pixels, y up), in the order it offers them.</summary>
+    public IReadOnlyList<Rect> FocusPlaces()
+    {
+        if (!IsInteractable || !CanvasGroup.IsInteractable(Node)) return [];
+        var node = picture.Node;
+        var rect = node.Rect;
+        float unitX = rect.Width / PictureSize, unitY = rect.Height / PictureSize;
+        var places = new List<Rect>();
+        foreach (var area in Model!.CurrentState.GetTapAreas())
+        {
+            var min = Vector2.Transform(new Vector2(rect.X + area.X * unitX, rect.YMax - (area.Y + area.Height) * unitY), node.LocalToScreen);
+            var max = Vector2.Transform(new Vector2(rect.X + (area.X + area.Width) * unitX, rect.YMax - area.Y * unitY), node.LocalToScreen);
+            places.Add(Rect.FromMinMax(min, max));
+        }
+        return places;
+    }
+
+    /// <summary>Goes to the target of the place at the index, as a tap on it would (also where a place overlaps one before it).</summary>
+    public void PressPlace(int index)
+    {
+        if (!IsInteractable || !CanvasGroup.IsInteractable(Node)) return;
+        var targets = Model!.CurrentState.GetTapTargets().ToList();
+        if (index < targets.Count) GoToAsync(targets[index].Target).Forget();
+    }
+
+    /// <summary>The picture, whose places stand in for it in the keyboard's order.</summary>
+    public Node FocusPlacesOwner => picture.Node;
 
     /// <summary>Shows the inventory in the slots, the selected one marked.</summary>
     public void UpdateItems()
@@ -190,21 +245,29 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         return (x, y);
     }
 
-    void OnTapped() => TapAsync().Forget();
+    void OnTapped() => TapAsync(Loop.Input.PointerPosition).Forget();
 
-    async Task TapAsync()
+    DirectionalState TargetAt(Vector2 screen)
     {
-        IsInteractable = false;
-        var model = Model!;
-        var point = ToPicturePoint(Loop.Input.PointerPosition);
-        var current = model.CurrentState;
-        var next = current.GetNextState(point.X, point.Y);
-        IsInteractable = true;
+        var point = ToPicturePoint(screen);
+        return Model!.CurrentState.GetNextState(point.X, point.Y);
+    }
+
+    async Task TapAsync(Vector2 screen)
+    {
+        var next = TargetAt(screen);
         if (next == default)
         {
             Sound?.PlaySound(AudioNames.Whiff);
             return;
         }
+        await GoToAsync(next);
+    }
+
+    async Task GoToAsync(DirectionalState next)
+    {
+        var model = Model!;
+        var current = model.CurrentState;
         await model.GetTransitionAsync(next);
         // A target inside the same state announces no state change.
         if (next.State == current.State)
@@ -229,9 +292,11 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     }
 
     /// <summary>The Escape key: Back, when it is offered.</summary>
-    public void OnBackKey()
+    public bool OnBackKey()
     {
-        if (IsInteractable && backButton.IsInteractable()) OnBackButtonClicked();
+        if (!backButton.IsInteractable()) return false;
+        if (IsInteractable) OnBackButtonClicked();
+        return true;
     }
 
     /// <summary>The Left and Right keys: a turn, when it is offered.</summary>

@@ -29,9 +29,10 @@ public sealed class TitlePage : NavigatableBase
         if (!starting) StartAsync(PrefabNames.OpeningPage, newGame: true).Forget();
     }
 
+    // A finished game continues on its ending.
     void OnContinueButtonClicked()
     {
-        if (!starting) StartAsync(PrefabNames.GamePage, newGame: false).Forget();
+        if (!starting) StartAsync(Data!.SolvedPuzzle14 ? PrefabNames.EndingPage : PrefabNames.GamePage, newGame: false).Forget();
     }
 
     // Never starts with missing pictures: waits for the second loading phase behind the indicator. The saved game

@@ -46,7 +46,7 @@ public class EnumValuesTests
             "HintPuzzle14 60, ConsentTitle 61, ConsentSummary 62, ConsentConfirmination 63, ConsentNote 64, " +
             "ConsentLearnMore 65, ConsentYes 66, ConsentNo 67, ConsentDescription 68, AdLabel 69, AdBanner 70, " +
             "AdInterstitialTitle 71, AdInterstitialText 72, AdClose 73, AdRewardCountdownFormat 74, AdRewardEarned 75, " +
-            "ShareNotice 76, KeywordExplanation 77, SaveMemo 78, LoadFailed 79, OpenFailed 80" },
+            "ShareNotice 76, KeywordExplanation 77, SaveMemo 78, SaveFailed 79, LoadFailed 80, OpenFailed 81" },
     };
 
     [Theory]

@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# The game's executable against the bare raylib window, whole processes side by side under Xvfb (alternating
+# runs, medians): start to the title and to the game page taking taps, a still screen's and the minimised
+# window's CPU, peak memory. Further executables (another build of the game, e.g. the one before a change) run
+# in the same rotation.
+# Usage: bench/speed.sh [RUNS] [OTHER_EXECUTABLE...]   (RUNS default 5; needs xvfb-run and xdotool)
+set -euo pipefail
+cd "$(dirname "$0")"
+runs="${1:-5}"
+shift || true
+dotnet build BareRaylib -c Release -v quiet -nologo
+dotnet build StartupBench -c Release -v quiet -nologo
+dotnet build ../src/Mewlark.Desktop -c Release -v quiet -nologo
+uptime
+xvfb-run -a -s "-screen 0 1280x1400x24" StartupBench/bin/Release/net10.0/StartupBench speed "$runs" \
+  "$PWD/BareRaylib/bin/Release/net10.0/BareRaylib" "$(cd .. && pwd)/src/Mewlark.Desktop/bin/Release/net10.0/Mewlark13" "$@"
+uptime
