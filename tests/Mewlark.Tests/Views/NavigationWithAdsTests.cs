@@ -110,9 +110,10 @@ public sealed class NavigationWithAdsTests : IDisposable
     {
         Launch(region: "DE");
         Assert.Equal(new Change(typeof(OptoutPage), null, null, null, false), Click<OptoutPage>("OnOptoutButtonClicked"));
+        Assert.False(DependencyObject.Advertising!.IsShowBanner);
 
         Assert.Equal(new Change(typeof(TitlePage), null, null, InsideWithoutFade, false), Click<TitlePage>("OnNoButtonClicked"));
-        Assert.False(DependencyObject.Advertising!.IsShowBanner);
+        Assert.False(DependencyObject.Advertising.IsShowBanner);
         Assert.False(MusicPaused);
 
         // Within the interval the next change asks in vain.
