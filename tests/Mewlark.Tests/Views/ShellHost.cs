@@ -108,6 +108,10 @@ sealed class ShellHost : IDisposable
         foreach (var file in Directory.GetFiles(Path.Combine(real, "Prefabs")))
             File.CreateSymbolicLink(Path.Combine(prefabs, Path.GetFileName(file)), file);
         Directory.CreateDirectory(Path.Combine(prefabs, "Pages"));
+        // Every page the game names must be there: the others are the real ones.
+        foreach (var file in Directory.GetFiles(Path.Combine(real, "Prefabs", "Pages")))
+            if (!StubPages.Contains("Prefabs/Pages/" + Path.GetFileNameWithoutExtension(file)))
+                File.CreateSymbolicLink(Path.Combine(prefabs, "Pages", Path.GetFileName(file)), file);
         foreach (var page in StubPages)
             File.WriteAllText(Path.Combine(assets.Path, page + ".xml"), $"""
                 <Node name="{Path.GetFileName(page)}" stretch="true">
