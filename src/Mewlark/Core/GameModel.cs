@@ -308,6 +308,8 @@ public sealed partial class GameModel : DependencyObject
         // Not through ChangeAnimation: the ending plays whatever the current animation is.
         animationChanged.OnNext(AnimationType.Ending);
         await loop.DelayAsync(2300);
+        // Remembered, so that Continue brings back the ending rather than the last lock.
+        Data!.SolvedPuzzle14 = true;
         var navigator = Navigator!;
         navigator.Transition.SetDuration(1);
         navigator.Transition.SetColor("#FFFFFFFF");

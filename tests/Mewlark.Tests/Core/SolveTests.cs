@@ -84,7 +84,7 @@ public sealed class SolveTests : IDisposable
         var fade = (TransitionViewFade)game.Navigator.Transition;
         Assert.Equal((1f, 1f, 1f, 1f, 1f), (fade.Duration, fade.FadeColor.R, fade.FadeColor.G, fade.FadeColor.B, fade.FadeColor.A));
         Assert.Equal([false], game.Interactable);
-        Assert.False(game.Data.SolvedPuzzle14);
+        Assert.True(game.Loaded().SolvedPuzzle14);
     }
 
     [Fact]
