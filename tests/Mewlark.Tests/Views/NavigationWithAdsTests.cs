@@ -88,7 +88,13 @@ public sealed class NavigationWithAdsTests : IDisposable
     public void A_new_game_fades_to_the_opening_without_an_interstitial_and_shows_the_banner()
     {
         Launch();
-        Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Click<OpeningPage>("OnNewGameButtonClicked"));
+        // Over the saved game the title asks first; yes.
+        Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Follow<OpeningPage>(() =>
+        {
+            screen.Click("OnNewGameButtonClicked");
+            screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
+            screen.Click("OnButtonClicked", 0);
+        }));
         Assert.True(DependencyObject.Advertising!.IsShowBanner);
 
         Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnNextButtonClicked"));
