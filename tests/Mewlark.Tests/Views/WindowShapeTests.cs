@@ -62,11 +62,15 @@ public sealed class WindowShapeTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1440, 900)]
-    public void ALandscapeWindowShowsThePictureAtLeastFourFifthsOfItsHeight(int width, int height)
+    public void ALandscapeWindowShowsThePictureAtLeastFourFifthsOfItsHeightAndTextAsLargeAsUpright(int width, int height)
     {
         var page = screen.StartNewGame();
+        // Canvas units (in which text is sized) per share of the window's height, upright first.
+        var scaler = screen.Main.Node.GetComponent<CanvasScaler>()!;
+        float upright = scaler.ScaleFactor / screen.Host.Backend.Window.Height;
         screen.Host.Resize(width, height);
         screen.Host.Step();
+        Assert.True(scaler.ScaleFactor / height >= upright * 0.999f, $"text is {scaler.ScaleFactor / height / upright:P0} of its upright size");
 
         var picture = page.Node.Find("Content/Picture")!.ScreenBounds;
         Assert.True(picture.Width >= 0.8f * height, $"the picture is {picture.Width} px wide in a {width}x{height} window");
