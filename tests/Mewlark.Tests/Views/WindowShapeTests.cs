@@ -56,6 +56,13 @@ public sealed class WindowShapeTests : IDisposable
             shell.Host.Tap(CloseControl(dialog)!.Node);
             shell.Host.Step(2);
         }
+
+        shell.Main.NavigateTo(PrefabNames.EndingPage, fade: false, showInterstitial: false);
+        shell.WaitForPage<EndingPage>();
+        CheckEveryShape("the ending", () => shell.Main.Current!.Node);
+        shell.Main.NavigateTo(PrefabNames.OptoutPage, fade: false, showInterstitial: false);
+        shell.WaitForPage<OptoutPage>();
+        CheckEveryShape("the consent", () => shell.Main.Current!.Node);
     }
 
     [Theory]
