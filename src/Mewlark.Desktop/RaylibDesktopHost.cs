@@ -42,6 +42,8 @@ sealed class RaylibDesktopHost : IDesktopHost
 
     public string Description => host.Description;
 
+    public void ShowFailure(string message, bool waitForPlayer) => host.ShowMessage(message, waitForPlayer);
+
     public bool RunFrame() => !endRequested && host.RunFrame();
 
     public void Dispose()

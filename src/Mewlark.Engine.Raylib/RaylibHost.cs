@@ -80,6 +80,7 @@ public sealed class RaylibHost : IDisposable
             ? X11Display.TryOpen(null) ?? throw new InvalidOperationException(
                 $"Could not open a window: no X display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\".")
             : null;
+        NativeHeap.KeepLargeBlocksMapped();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
         // No multisampling: the pictures are axis-aligned quads with filtered edges, and it multiplies the raster work.
@@ -216,6 +217,53 @@ public sealed class RaylibHost : IDisposable
         double left = started + frameSeconds - clock.Elapsed.TotalSeconds;
         if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Draws a message in place of the game, in raylib's own font (the game's fonts may be what is missing):
+    /// until the window is closed or a key or button is pressed, or for one frame when nobody waits.
+    /// </summary>
+    public void ShowMessage(string message, bool waitForPlayer)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var text = waitForPlayer ? message + "\nPress any key or close the window." : message;
+        do
+        {
+            if (Raylib.WindowShouldClose()) return;
+            int width = Raylib.GetScreenWidth(), size = Math.Max(12, width / 30), y = size * 2;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(40, 30, 26, 255));
+            foreach (var line in Wrap(text, width - 2 * size, size))
+            {
+                Raylib.DrawText(line, size, y, size, new Color(245, 235, 220, 255));
+                y += size * 3 / 2;
+            }
+            Raylib.EndDrawing();
+        }
+        while (waitForPlayer && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left));
+    }
+
+    static IEnumerable<string> Wrap(string text, int width, int size)
+    {
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            // Long paths have no spaces: they break at their separators too.
+            foreach (var word in paragraph.Replace("/", "/ ").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var joined = line.Length == 0 ? word : line.EndsWith('/') ? line + word : line + " " + word;
+                if (line.Length > 0 && Raylib.MeasureText(joined, size) > width)
+                {
+                    yield return line;
+                    line = word;
+                }
+                else
+                {
+                    line = joined;
+                }
+            }
+            yield return line;
+        }
     }
 
     static void FitToMonitor()

@@ -287,15 +287,7 @@ public sealed class PagesTests : IDisposable
     public void AFailedRoomLoadIsToldKeepsTheSavedGameAndIsTriedAgain(string start)
     {
         string? assets = null;
-        var screen = Launch(folder =>
-        {
-            var data = new DataModel(new Mewlark.Engine.KeyValueStore(folder), Language.English);
-            data.Initialize();
-            data.Save();
-            data.ConfirmStartMessage = true;
-            data.SeeMath = true;
-            data.CurrentState = State.Zoom18;
-        }, folder =>
+        var screen = Launch(folder => GameScreen.SavedGame(folder, State.Zoom18, data => data.SeeMath = true), folder =>
         {
             assets = folder;
             BreakTheEndingClip(folder);
@@ -401,5 +393,24 @@ public sealed class PagesTests : IDisposable
         second.Click("OnContinueButtonClicked");
         second.Shell.WaitForPage<EndingPage>();
         Assert.Empty(second.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("DE", true)]
+    [InlineData("GB", true)]
+    [InlineData("CH", true)]
+    [InlineData("de", false)] // region codes are compared exactly
+    [InlineData("Gb", false)]
+    [InlineData("US", false)]
+    [InlineData("JP", false)]
+    [InlineData("", false)]
+    public void TheTitleOffersTheConsentOnlyInTheRegionsThatNeedIt(string region, bool offered)
+    {
+        var screen = new GameScreen(region: region, prepareData: folder => GameScreen.SavedGame(folder, State.Spot01));
+        screens.Add(screen);
+        screen.Shell.WaitForPage<TitlePage>();
+
+        Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
+        Assert.Equal(offered, DependencyObject.Advertising!.RequiredConsent);
     }
 }
