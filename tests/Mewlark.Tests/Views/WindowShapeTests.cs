@@ -81,6 +81,9 @@ public sealed class WindowShapeTests : IDisposable
 
         var picture = page.Node.Find("Content/Picture")!.ScreenBounds;
         Assert.True(picture.Width >= 0.8f * height, $"the picture is {picture.Width} px wide in a {width}x{height} window");
+        // The puzzle views, laid out for the upright picture, are scaled onto it exactly.
+        var puzzles = page.Node.Find("Content/Picture/PuzzleLayer")!.ScreenBounds;
+        Assert.Equal([picture.X, picture.Y, picture.Width, picture.Height], [puzzles.X, puzzles.Y, puzzles.Width, puzzles.Height], new Near());
         // Beside the picture, not under it: the slots and the turn row.
         Assert.True(page.Node.Find("Items/Slot0")!.ScreenBounds.X >= picture.XMax);
         Assert.True(page.Node.Find("Navigation/LeftButton")!.ScreenBounds.X >= picture.XMax);
@@ -138,6 +141,12 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     const float Tolerance = 0.5f;
+
+    sealed class Near : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => Math.Abs(a - b) <= Tolerance;
+        public int GetHashCode(float v) => 0;
+    }
 
     static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance
