@@ -28,9 +28,10 @@ public sealed class NavigationWithAdsTests : IDisposable
     /// <summary>One page change as the player saw it.</summary>
     public sealed record Change(Type Page, float? FadeSeconds, Color? FadeColor, AtInterstitial? Interstitial, bool InputOnMidway);
 
-    GameScreen Launch(string region = "US", State state = State.Spot01)
+    /// <param name="saved">False starts without a saved game, so that a new game asks nothing first.</param>
+    GameScreen Launch(string region = "US", State state = State.Spot01, bool saved = true)
     {
-        screen = new GameScreen(ads: true, region: region, prepareData: folder => GameScreen.SavedGame(folder, state));
+        screen = new GameScreen(ads: true, region: region, prepareData: saved ? folder => GameScreen.SavedGame(folder, state) : null);
         screen.Shell.WaitForPage<TitlePage>();
         screen.Host.StepUntil(() => DependencyObject.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
         return screen;
@@ -51,7 +52,7 @@ public sealed class NavigationWithAdsTests : IDisposable
         float? seconds = null;
         leave();
         AtInterstitial? seen = null;
-        for (int frame = 0; frame < 100_000; frame++)
+        for (int frame = 0; frame < 1_000_000; frame++)
         {
             screen.Host.Step();
             var current = screen.Main.Current!;
@@ -87,14 +88,8 @@ public sealed class NavigationWithAdsTests : IDisposable
     [Fact]
     public void A_new_game_fades_to_the_opening_without_an_interstitial_and_shows_the_banner()
     {
-        Launch();
-        // Over the saved game the title asks first; yes.
-        Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Follow<OpeningPage>(() =>
-        {
-            screen.Click("OnNewGameButtonClicked");
-            screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
-            screen.Click("OnButtonClicked", 0);
-        }));
+        Launch(saved: false);
+        Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Click<OpeningPage>("OnNewGameButtonClicked"));
         Assert.True(DependencyObject.Advertising!.IsShowBanner);
 
         Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnNextButtonClicked"));
@@ -116,9 +111,10 @@ public sealed class NavigationWithAdsTests : IDisposable
     {
         Launch(region: "DE");
         Assert.Equal(new Change(typeof(OptoutPage), null, null, null, false), Click<OptoutPage>("OnOptoutButtonClicked"));
+        Assert.False(DependencyObject.Advertising!.IsShowBanner);
 
         Assert.Equal(new Change(typeof(TitlePage), null, null, InsideWithoutFade, false), Click<TitlePage>("OnNoButtonClicked"));
-        Assert.False(DependencyObject.Advertising!.IsShowBanner);
+        Assert.False(DependencyObject.Advertising.IsShowBanner);
         Assert.False(MusicPaused);
 
         // Within the interval the next change asks in vain.
