@@ -135,6 +135,19 @@ public class TransitionTests
         Assert.Equal(1, group.Alpha);
     }
 
+    [Fact]
+    public void ACancelledShowStillEndsUncoveredAndTakingInput()
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        using var cancel = new CancellationTokenSource();
+        var show = fade.ShowAsync(cancel.Token);
+        host.Host.Step(3);
+        cancel.Cancel();
+        host.Host.StepUntil(() => show.IsCompleted, 5);
+        Assert.Equal((0f, true, false), (group.Alpha, group.Interactable, group.Node.ActiveSelf));
+    }
+
     sealed class OtherTransition : TransitionViewBase
     {
         public override Task ShowAsync(CancellationToken cancellation) => Task.CompletedTask;
