@@ -52,29 +52,51 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
     }
 
-    public unsafe Texture? LoadTexture(string name, byte[] data, string extension)
+    /// <summary>
+    /// Decodes a picture file into premultiplied RGBA with its whole mip chain, box-filtered level by level; any
+    /// thread may call it. Pictures are stored at twice the size they are usually shown at: the mipmaps keep them
+    /// smooth when small.
+    /// </summary>
+    public unsafe DecodedTexture? DecodeTexture(byte[] data, string extension)
     {
         if (data.Length == 0) return null;
         var image = Raylib.LoadImageFromMemory(extension.ToLowerInvariant(), data);
         if (image.Data == null) return null;
         try
         {
-            bool blank = false;
-            if (image.Format == PixelFormat.UncompressedR8G8B8A8) blank = PremultiplyRgba(image);
-            else if (HasAlpha(image.Format)) Raylib.ImageAlphaPremultiply(ref image);
-            var texture = Raylib.LoadTextureFromImage(image);
-            if (texture.Id == 0) return null;
-            // Pictures are stored at twice the size they are usually shown at: mipmaps keep them smooth when small.
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            var handle = new RaylibTexture(texture);
-            textures.Add(handle);
-            return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = blank };
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            var pixels = MipChain.Allocate(image.Width, image.Height);
+            new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).CopyTo(pixels.Data);
+            bool blank = MipChain.Premultiply(pixels.Data.AsSpan(0, image.Width * image.Height * 4));
+            pixels.MakeLevels();
+            return new DecodedTexture(image.Width, image.Height, blank, pixels);
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Uploads decoded pixels as a texture, filtered trilinearly; on the main thread. The pixels are let go.</summary>
+    public unsafe Texture? UploadTexture(string name, DecodedTexture decoded)
+    {
+        using var owner = decoded;
+        var pixels = (MipChain)decoded.Pixels!;
+        fixed (byte* data = pixels.Data)
+        {
+            var image = new Image
+            {
+                Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            if (texture.Id == 0) return null;
+            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            var handle = new RaylibTexture(texture);
+            textures.Add(handle);
+            return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
         }
     }
 
@@ -218,31 +240,6 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         var (r, g, b, a) = color.ToBytes();
         return new Raylib_cs.Color(r, g, b, a);
     }
-
-    // In place, with raylib's rounding: its own premultiply converts every pixel through floats and copies the
-    // picture twice, several milliseconds a picture on the main thread. Optimised from its first call: it runs over
-    // millions of pixels before tiering would get to it. True when every pixel is fully transparent.
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    static unsafe bool PremultiplyRgba(Image image)
-    {
-        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4);
-        int anyAlpha = 0;
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            byte a = pixels[i + 3];
-            anyAlpha |= a;
-            if (a == 255) continue;
-            float alpha = a / 255f;
-            pixels[i] = (byte)(pixels[i] * alpha);
-            pixels[i + 1] = (byte)(pixels[i + 1] * alpha);
-            pixels[i + 2] = (byte)(pixels[i + 2] * alpha);
-        }
-        return anyAlpha == 0;
-    }
-
-    static bool HasAlpha(PixelFormat format) => format is PixelFormat.UncompressedGrayAlpha
-        or PixelFormat.UncompressedR8G8B8A8 or PixelFormat.UncompressedR16G16B16A16 or PixelFormat.UncompressedR32G32B32A32
-        or PixelFormat.UncompressedR5G5B5A1 or PixelFormat.UncompressedR4G4B4A4;
 
     /// <summary>Unloads every texture and font atlas; the window must still be open.</summary>
     public void Dispose()

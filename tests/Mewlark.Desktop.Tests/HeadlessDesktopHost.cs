@@ -26,6 +26,7 @@ sealed class HeadlessDesktopHost : IDesktopHost
 
     public bool RunFrame()
     {
+        if (host.Loop.QuitRequested) return false;
         host.Step();
         return true;
     }

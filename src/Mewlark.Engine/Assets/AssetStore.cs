@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Text;
+using System.Xml;
+using System.Xml.Linq;
 
 namespace Mewlark.Engine;
 
@@ -6,6 +9,11 @@ namespace Mewlark.Engine;
 /// Finds assets by path under the asset folder: "Textures/Room/North" is "Textures/Room/North.png".
 /// Loaded assets are kept, so a path loads once per kind. Use it on the main thread.
 /// </summary>
+/// <remarks>
+/// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
+/// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
+/// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
+/// </remarks>
 public sealed class AssetStore
 {
     static readonly Dictionary<Type, string[]> Extensions = new()
@@ -19,9 +27,21 @@ public sealed class AssetStore
 
     static readonly int[] PrintableAscii = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
 
+    /// <summary>
+    /// Main-thread time a frame may spend on loads (uploading pictures, building templates, decoding sounds): a
+    /// picture's upload starts when the time it is expected to take (from the uploads so far, by pixels) still
+    /// fits, other work while time is left; the first of a frame always runs.
+    /// </summary>
+    public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16);
+
     readonly IBackend backend;
     readonly Dictionary<(string Path, Type Kind), object> cache = new();
+    readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
+    readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
+    long budgetFrame = -1;
+    TimeSpan spentThisFrame;
+    double uploadTicksPerPixel;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
     public AssetStore(string root, IBackend backend)
@@ -58,10 +78,28 @@ public sealed class AssetStore
     {
         var extensions = ExtensionsOf(typeof(T));
         CheckPath(path);
-        return LoadAsync<T>(path, extensions);
+        var key = (path, typeof(T));
+        if (cache.TryGetValue(key, out var cached)) return Task.FromResult((T?)cached);
+        // A second load of a path that is on its way waits for the first.
+        if (loading.TryGetValue(key, out var running)) return (Task<T?>)running;
+        var load = LoadAsync<T>(path, extensions);
+        if (!load.IsCompleted) loading[key] = load;
+        return load;
     }
 
     async Task<T?> LoadAsync<T>(string path, string[] extensions) where T : class
+    {
+        try
+        {
+            return await ReadAsync<T>(path, extensions);
+        }
+        finally
+        {
+            loading.Remove((path, typeof(T)));
+        }
+    }
+
+    async Task<T?> ReadAsync<T>(string path, string[] extensions) where T : class
     {
         var key = (path, typeof(T));
         foreach (var extension in extensions)
@@ -69,20 +107,110 @@ public sealed class AssetStore
             if (cache.TryGetValue(key, out var cached)) return (T)cached;
             var file = FileOf(path, extension);
             if (!File.Exists(file)) continue;
-            // The read runs off the main thread; the rest resumes through the loop's scheduler.
             var loop = GameLoop.Current;
+            if (typeof(T) == typeof(Texture))
+            {
+                if (await LoadTextureAsync(loop, path, file, extension) is not { } texture) continue;
+                return (T)(cache.TryAdd(key, texture) ? texture : cache[key]);
+            }
+            // The read runs off the main thread; the rest resumes through the loop's scheduler.
             var data = loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
             // Decoding needs the main thread, whatever context the caller awaited from.
             if (loop is not null) await loop.SwitchToMainThreadAsync();
             if (cache.TryGetValue(key, out cached)) return (T)cached;
+            if (typeof(T) == typeof(ViewTemplate)) await LoadTemplatePicturesAsync(path, data);
             var asset = typeof(T) == typeof(AnimationClip)
                 ? await ReadClipAsync(path, data)
-                : Decode(typeof(T), path, extension, data);
+                : await DecodeWithinBudgetAsync(loop, typeof(T), path, extension, data);
             if (asset is null) continue;
             // A clip waits for its pictures, so another load of it may have finished meanwhile.
             return (T)(cache.TryAdd(key, asset) ? asset : cache[key]);
         }
         return null;
+    }
+
+    // Read and decoded off the main thread, uploaded on it within the frame's budget.
+    async Task<Texture?> LoadTextureAsync(GameLoop? loop, string path, string file, string extension)
+    {
+        await decodeSlots.WaitAsync();
+        try
+        {
+            var decode = Task.Run(async () => backend.Graphics.DecodeTexture(await File.ReadAllBytesAsync(file), extension));
+            var decoded = loop is null ? await decode : await loop.AwaitBackgroundAsync(decode);
+            if (decoded is null) return null;
+            using (decoded)
+            {
+                if (loop is null) return backend.Graphics.UploadTexture(path, decoded);
+                long pixels = (long)decoded.Width * decoded.Height;
+                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * uploadTicksPerPixel)));
+                long started = Stopwatch.GetTimestamp();
+                var texture = backend.Graphics.UploadTexture(path, decoded);
+                var took = Stopwatch.GetElapsedTime(started);
+                spentThisFrame += took;
+                // A running mean, so one slow upload does not hold the next frames back.
+                double rate = took.Ticks / (double)Math.Max(1, pixels);
+                uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
+                return texture;
+            }
+        }
+        finally
+        {
+            decodeSlots.Release();
+        }
+    }
+
+    async Task WaitForFrameTimeAsync(GameLoop loop, TimeSpan expected)
+    {
+        while (true)
+        {
+            if (loop.Clock.FrameCount != budgetFrame) (budgetFrame, spentThisFrame) = (loop.Clock.FrameCount, TimeSpan.Zero);
+            if (spentThisFrame == TimeSpan.Zero || spentThisFrame + expected <= FrameBudget) return;
+            await loop.NextFrameAsync();
+        }
+    }
+
+    async Task<object?> DecodeWithinBudgetAsync(GameLoop? loop, Type kind, string path, string extension, byte[] data)
+    {
+        if (loop is null) return Decode(kind, path, extension, data);
+        await WaitForFrameTimeAsync(loop, TimeSpan.Zero);
+        long started = Stopwatch.GetTimestamp();
+        try
+        {
+            return Decode(kind, path, extension, data);
+        }
+        finally
+        {
+            spentThisFrame += Stopwatch.GetElapsedTime(started);
+        }
+    }
+
+    // The pictures a template names, and those of the templates it names, so that building it finds them loaded.
+    async Task LoadTemplatePicturesAsync(string path, byte[] data)
+    {
+        var pictures = new HashSet<string>();
+        CollectPictures(ReadText(data), pictures, [path]);
+        await Task.WhenAll(pictures.Select(LoadAsync<Texture>));
+    }
+
+    void CollectPictures(string xml, HashSet<string> pictures, HashSet<string> templates)
+    {
+        XDocument document;
+        try
+        {
+            document = XDocument.Parse(xml);
+        }
+        catch (XmlException)
+        {
+            return; // Building the template reports it.
+        }
+        foreach (var value in document.Descendants().Attributes().SelectMany(a => a.Value.Split(';')))
+        {
+            var name = value.Trim();
+            if (!name.Contains('/') || !IsAssetPath(name)) continue;
+            if (File.Exists(FileOf(name, ".png"))) pictures.Add(name);
+            else if (templates.Add(name) && File.Exists(FileOf(name, ".xml")))
+                CollectPictures(ReadText(File.ReadAllBytes(FileOf(name, ".xml"))), pictures, templates);
+        }
     }
 
     /// <summary>Rebuilds a font's drawing handle for the given code points and printable ASCII.</summary>
@@ -120,7 +248,11 @@ public sealed class AssetStore
 
     object? Decode(Type kind, string path, string extension, byte[] data)
     {
-        if (kind == typeof(Texture)) return backend.Graphics.LoadTexture(path, data, extension);
+        if (kind == typeof(Texture))
+        {
+            using var decoded = backend.Graphics.DecodeTexture(data, extension);
+            return decoded is null ? null : backend.Graphics.UploadTexture(path, decoded);
+        }
         if (kind == typeof(AudioClip)) return backend.Audio.LoadClip(path, data, extension);
         if (kind == typeof(Font))
         {
@@ -140,7 +272,7 @@ public sealed class AssetStore
     async Task<AnimationClip> ReadClipAsync(string path, byte[] data)
     {
         var clip = ParseClip(path, data);
-        foreach (var picture in clip.PicturePaths) await LoadAsync<Texture>(picture);
+        await Task.WhenAll(clip.PicturePaths.Select(LoadAsync<Texture>));
         clip.ResolvePictures(Load<Texture>);
         return clip;
     }
@@ -186,8 +318,10 @@ public sealed class AssetStore
     /// <summary>Paths are names below the root, '/' separated; nothing may lead out of it.</summary>
     static void CheckPath(string path)
     {
-        if (string.IsNullOrEmpty(path) || path.Contains('\\') || path.Contains(':') || path.Contains('\0')
-            || Path.IsPathRooted(path) || path.Split('/').Any(s => s is "" or "." or ".."))
-            throw new ArgumentException($"Not an asset path: \"{path}\".", nameof(path));
+        if (!IsAssetPath(path)) throw new ArgumentException($"Not an asset path: \"{path}\".", nameof(path));
     }
+
+    static bool IsAssetPath(string path) =>
+        !(string.IsNullOrEmpty(path) || path.Contains('\\') || path.Contains(':') || path.Contains('\0')
+            || Path.IsPathRooted(path) || path.Split('/').Any(s => s is "" or "." or ".."));
 }

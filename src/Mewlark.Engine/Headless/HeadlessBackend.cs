@@ -46,8 +46,10 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public int FramesPresented { get; private set; }
     public List<string> Captures { get; } = new();
 
-    public Texture? LoadTexture(string name, byte[] data, string extension) =>
-        ReadPngSize(data) is var (w, h) ? new Texture(name, w, h) : null;
+    public DecodedTexture? DecodeTexture(byte[] data, string extension) =>
+        ReadPngSize(data) is var (w, h) ? new DecodedTexture(w, h, isBlank: false) : null;
+
+    public Texture? UploadTexture(string name, DecodedTexture decoded) => new(name, decoded.Width, decoded.Height);
 
     public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints) => null;
 

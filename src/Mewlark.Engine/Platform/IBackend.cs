@@ -35,8 +35,11 @@ public enum PointerCursor { Arrow, Hand }
 /// <summary>Creates backend textures and fonts and presents a frame's draw list.</summary>
 public interface IGraphicsDevice
 {
-    /// <summary>Decodes an image file; null when the data is not an image this device reads.</summary>
-    Texture? LoadTexture(string name, byte[] data, string extension);
+    /// <summary>Decodes an image file into pixels ready to upload, on any thread; null when the data is not an image this device reads.</summary>
+    DecodedTexture? DecodeTexture(byte[] data, string extension);
+
+    /// <summary>Makes a texture of decoded pixels, on the main thread, and lets go of the pixels; null when it cannot.</summary>
+    Texture? UploadTexture(string name, DecodedTexture decoded);
 
     /// <summary>Prepares a font for drawing the given code points; returns the backend's handle.</summary>
     object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints);
@@ -119,4 +122,19 @@ public interface IPlatformBridge
 
     /// <summary>A stable identifier of this device.</summary>
     string DeviceId { get; }
+}
+
+/// <summary>A picture decoded off the main thread, waiting for its upload; disposing it lets go of its pixels.</summary>
+public sealed class DecodedTexture(int width, int height, bool isBlank, IDisposable? pixels = null) : IDisposable
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether every pixel is fully transparent.</summary>
+    public bool IsBlank { get; } = isBlank;
+
+    /// <summary>The backend's pixels, such as a <see cref="MipChain"/>.</summary>
+    public IDisposable? Pixels { get; } = pixels;
+
+    public void Dispose() => Pixels?.Dispose();
 }

@@ -8,14 +8,23 @@ namespace Mewlark.Resources;
 /// <summary>
 /// Owner of every asset the game loads by path, of the texts and pictures of both languages, and of the current
 /// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and the dialogs need) and
-/// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations). Everything stays loaded.
+/// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations; the puzzle views also under
+/// their <see cref="PrefabNames"/> entries). Everything stays loaded.
 /// </summary>
 /// <remarks>
-/// Loads run one after another, never side by side. A missing asset, or one of another kind, leaves its key present
-/// with a null value. A failure ends the phase; its flag stays false, so the next call runs it again from the start.
+/// A phase starts all its loads together and then takes their results in order. A missing asset, or one of another
+/// kind, leaves its key present with a null value. A failure ends the phase; its flag stays false, so the next call
+/// runs it again from the start.
 /// </remarks>
 public sealed class ResourceProvider
 {
+    // The puzzle views, which the second phase loads and which nothing reads from the templates, wait for it: the
+    // first phase holds what the title and its dialogs need.
+    private static readonly string[] FirstPhasePrefabs =
+        PrefabNames.GetItems().Where(path => !path.StartsWith(PuzzleViewFolder, StringComparison.Ordinal)).ToArray();
+
+    private const string PuzzleViewFolder = "Prefabs/Puzzles/";
+
     // What the current language reads before the first phase has filled the tables.
     private static readonly IReadOnlyDictionary<LocalizeResource, string> NoTexts =
         new Dictionary<LocalizeResource, string>();
@@ -97,26 +106,31 @@ public sealed class ResourceProvider
     {
         if (!IsInitialized)
         {
-            foreach (var (language, path) in Constants.Fonts)
+            var fontLoads = Start(Pairs(Constants.Fonts), assets.LoadAsync<Font>);
+            var titleLoads = StartTitles();
+            var prefabLoads = Start(FirstPhasePrefabs, assets.LoadAsync<ViewTemplate>);
+            var audioLoads = Start(AudioNames.GetItems(), assets.LoadAsync<AudioClip>);
+
+            foreach (var (language, load) in fontLoads)
             {
-                fonts[language] = await assets.LoadAsync<Font>(path);
+                fonts[language] = await load;
             }
 
             LoadLocalizedTexts();
             PrepareFonts();
-            await LoadLocalizedTexturesAsync();
+            await TakeTitlesAsync(titleLoads);
 
             // Widgets made before the texts and fonts existed take them now.
             languageChanged.OnNext(Language);
 
-            foreach (var path in PrefabNames.GetItems())
+            foreach (var (path, load) in prefabLoads)
             {
-                prefabs[path] = await assets.LoadAsync<ViewTemplate>(path);
+                prefabs[path] = await load;
             }
 
-            foreach (var path in AudioNames.GetItems())
+            foreach (var (path, load) in audioLoads)
             {
-                audios[path] = await assets.LoadAsync<AudioClip>(path);
+                audios[path] = await load;
             }
 
             CheckFirstPhase();
@@ -131,34 +145,43 @@ public sealed class ResourceProvider
     {
         if (!IsLoadCompleted)
         {
-            foreach (var (image, path) in AssetPaths.StateImagePaths)
+            var puzzleStates = EnumNames<Puzzle>.All.Where(entry => entry.Name != AssetPaths.None).Select(entry =>
+                (EnumNames<State>.TryParse(entry.Name, out var found)
+                    ? found
+                    : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
+                 PuzzleViewFolder + entry.Name)).ToArray();
+
+            var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadAsync<Texture>);
+            var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadAsync<Texture>);
+            var itemLoads = Start(AssetPaths.ItemImagePaths, assets.LoadAsync<Texture>);
+            var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
+            var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
+
+            foreach (var ((image, load), (_, path)) in stateLoads.Zip(AssetPaths.StateImagePaths))
             {
-                stateImages[image] = await assets.LoadAsync<Texture>(path);
+                stateImages[image] = await load;
                 if (stateImages[image] is null) Logger.LogWarning($"The room picture {path} is missing or unreadable.");
             }
 
-            foreach (var (hint, path) in AssetPaths.HintImagePaths)
+            foreach (var (hint, load) in hintLoads)
             {
-                hintImages[hint] = await assets.LoadAsync<Texture>(path);
+                hintImages[hint] = await load;
             }
 
-            foreach (var (item, path) in AssetPaths.ItemImagePaths)
+            foreach (var (item, load) in itemLoads)
             {
-                itemImages[item] = await assets.LoadAsync<Texture>(path);
+                itemImages[item] = await load;
             }
 
-            foreach (var (_, name) in EnumNames<Puzzle>.All)
+            foreach (var ((state, load), (_, path)) in puzzleLoads.Zip(puzzleStates))
             {
-                if (name == AssetPaths.None) continue;
-                var state = EnumNames<State>.TryParse(name, out var found)
-                    ? found
-                    : throw new InvalidOperationException($"State not found for puzzle {name}");
-                puzzles[state] = await assets.LoadAsync<ViewTemplate>("Prefabs/Puzzles/" + name);
+                puzzles[state] = await load;
+                if (PrefabNames.GetItems().Contains(path)) prefabs[path] = puzzles[state];
             }
 
-            foreach (var (animation, path) in AssetPaths.AnimationPaths)
+            foreach (var (animation, load) in animationLoads)
             {
-                animations[animation] = await assets.LoadAsync<AnimationClip>(path);
+                animations[animation] = await load;
             }
 
             IsLoadCompleted = true;
@@ -175,16 +198,28 @@ public sealed class ResourceProvider
     }
 
     /// <summary>Loads the title picture of each language.</summary>
-    public async Task LoadLocalizedTexturesAsync()
+    public Task LoadLocalizedTexturesAsync() => TakeTitlesAsync(StartTitles());
+
+    private (Language, Task<Texture?>)[] StartTitles() => Start(Pairs(AssetPaths.TitlePaths), assets.LoadAsync<Texture>);
+
+    private async Task TakeTitlesAsync((Language, Task<Texture?>)[] loads)
     {
-        foreach (var (language, path) in AssetPaths.TitlePaths)
+        foreach (var (language, load) in loads)
         {
-            localizedTextures[language] = await LoadTitleAsync(path);
+            localizedTextures[language] = new Dictionary<LocalizeResource, Texture?> { [LocalizeResource.Title] = await load };
         }
     }
 
-    private async Task<IReadOnlyDictionary<LocalizeResource, Texture?>> LoadTitleAsync(string path) =>
-        new Dictionary<LocalizeResource, Texture?> { [LocalizeResource.Title] = await assets.LoadAsync<Texture>(path) };
+    // Every load of a phase starts at once, each under its key; the phase then takes the results in order.
+    private static (TKey, Task<T?>)[] Start<TKey, T>(IEnumerable<(TKey Key, string Path)> entries, Func<string, Task<T?>> load)
+        where T : class =>
+        entries.Select(entry => (entry.Key, load(entry.Path))).ToArray();
+
+    private static IEnumerable<(TKey, string)> Pairs<TKey>(IReadOnlyDictionary<TKey, string> paths) =>
+        paths.Select(entry => (entry.Key, entry.Value));
+
+    private static (string, Task<T?>)[] Start<T>(IEnumerable<string> paths, Func<string, Task<T?>> load) where T : class =>
+        Start(paths.Select(path => (path, path)), load);
 
     // Without a font or a page's template the game cannot be shown; without a sound it plays on silently.
     void CheckFirstPhase()

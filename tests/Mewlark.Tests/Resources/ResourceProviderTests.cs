@@ -38,7 +38,7 @@ public sealed class ResourceProviderTests : IDisposable
     private Observable<bool> Done(string phase) => phase == "first" ? provider.Initialized : provider.LoadCompleted;
 
     [Fact]
-    public void First_phase_loads_fonts_title_pictures_templates_then_sounds_one_after_another()
+    public void First_phase_starts_fonts_title_pictures_templates_then_sounds_together()
     {
         var expected = new List<(Type, string)>
         {
@@ -47,13 +47,15 @@ public sealed class ResourceProviderTests : IDisposable
             (typeof(Texture), JapaneseTitle),
             (typeof(Texture), EnglishTitle),
         };
-        expected.AddRange(PrefabNames.GetItems().Select(path => (typeof(ViewTemplate), path)));
+        // The puzzle views come with the second phase.
+        expected.AddRange(PrefabNames.GetItems().Where(path => !path.StartsWith("Prefabs/Puzzles/"))
+            .Select(path => (typeof(ViewTemplate), path)));
         expected.AddRange(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
 
-        // The announcement comes once texts, fonts and title pictures exist, before any template loads.
-        var announcements = new List<(Language Language, int Requests, int PreparedFonts, Texture? Title)>();
+        // The announcement comes once texts, fonts and title pictures exist, before any template is taken.
+        var announcements = new List<(Language Language, int Templates, int PreparedFonts, Texture? Title)>();
         using var _ = provider.LanguageChanged.Subscribe(language => announcements.Add(
-            (language, assets.Requests.Count, assets.PreparedFonts.Count,
+            (language, provider.Prefabs.Count, assets.PreparedFonts.Count,
                 provider.CurrentLocalizeTextures.GetValueOrDefault(LocalizeResource.Title))));
 
         var task = provider.InitializeAsync();
@@ -61,12 +63,18 @@ public sealed class ResourceProviderTests : IDisposable
         // Loads that complete at once go on without waiting for a frame.
         Assert.True(task.IsCompletedSuccessfully);
         Assert.Equal(expected, assets.Requests);
-        Assert.Equal([(Language.Japanese, 4, 2, (Texture?)assets.Given(JapaneseTitle))], announcements);
+        Assert.Equal([(Language.Japanese, 0, 2, (Texture?)assets.Given(JapaneseTitle))], announcements);
         Assert.Same(assets.Given(EnglishFont), provider.Fonts[Language.English]);
         Assert.Same(assets.Given(JapaneseFont), provider.Fonts[Language.Japanese]);
         Assert.Same(assets.Given(PrefabNames.TitlePage), provider.Prefabs[PrefabNames.TitlePage]);
         Assert.Same(assets.Given(AudioNames.Bgm), provider.Audios[AudioNames.Bgm]);
         Assert.True(provider.IsInitialized);
+
+        // The second phase brings the puzzle views, under their template names too.
+        Assert.False(provider.Prefabs.ContainsKey(PrefabNames.Puzzle05));
+        provider.AdditionalLoadAsync().GetAwaiter().GetResult();
+        Assert.Same(provider.Puzzles[State.Puzzle05], provider.Prefabs[PrefabNames.Puzzle05]);
+        Assert.NotNull(provider.Prefabs[PrefabNames.Puzzle05]);
     }
 
     [Theory]
@@ -175,7 +183,7 @@ public sealed class ResourceProviderTests : IDisposable
         var failed = RunPhase(phase);
 
         Assert.IsType<IOException>(failed.Exception!.InnerException);
-        Assert.Equal(failingPath, assets.Paths[^1]);
+        Assert.Contains(failingPath, assets.Paths);
         Assert.False(Flag(phase));
         Assert.Empty(done);
 
@@ -302,20 +310,25 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Loads_that_take_a_frame_run_one_at_a_time_and_resume_on_the_main_thread()
+    public void Loads_that_take_a_frame_run_side_by_side_and_resume_on_the_main_thread()
     {
         assets.TakesAFrame = true;
 
         var first = provider.InitializeAsync();
         Assert.False(first.IsCompleted);
-        host.StepUntil(() => first.IsCompleted, maxFrames: 1000);
+        int firstFrames = host.StepUntil(() => first.IsCompleted, maxFrames: 1000);
         var second = provider.AdditionalLoadAsync();
-        host.StepUntil(() => second.IsCompleted, maxFrames: 1000);
+        int secondFrames = host.StepUntil(() => second.IsCompleted, maxFrames: 1000);
 
         Assert.True(first.IsCompletedSuccessfully && second.IsCompletedSuccessfully);
-        Assert.Equal(1, assets.MostInFlight);
+        // A phase of loads that take a frame each takes about a frame, not one per load.
+        Assert.InRange(firstFrames, 1, 3);
+        Assert.InRange(secondFrames, 1, 3);
+        // The whole second phase is on its way at once.
+        Assert.Equal(109 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
-        Assert.Equal(4 + 28 + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        // The templates of the first phase are all but the twelve puzzle views.
+        Assert.Equal(4 + (28 - 12) + 38 + 109 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }
