@@ -264,6 +264,9 @@ public sealed class TextTableTests
         { LocalizeResource.DesktopKeys,
             "キー：Esc 戻る・メニュー　←→ 向きを変える\nTab・↑↓ 選ぶ　Enter 押す\nSpace 長押し 調べる場所　F11 全画面",
             "Keys: Esc back or menu, Left/Right turn,\nTab or Up/Down choose, Enter press,\nhold Space to show the spots, F11 full screen" },
+        { LocalizeResource.ShareNoPicture,
+            "シェアする文章をクリップボードにコピーしたニャ\n画像は保存できなかったニャ",
+            "The text to share is copied to the clipboard.\nThe picture could not be saved." },
     };
 
     [Theory]
