@@ -42,6 +42,7 @@ public sealed class AssetStore
     long budgetFrame = -1;
     TimeSpan spentThisFrame;
     double uploadTicksPerPixel;
+    int uploadsTimed;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
     public AssetStore(string root, IBackend backend)
@@ -147,9 +148,11 @@ public sealed class AssetStore
                 var texture = backend.Graphics.UploadTexture(path, decoded);
                 var took = Stopwatch.GetElapsedTime(started);
                 spentThisFrame += took;
-                // A running mean, so one slow upload does not hold the next frames back.
+                // A running mean, so one slow upload does not hold the next frames back. The first upload carries
+                // the one-time costs (code compiled, shaders built) and teaches nothing about the next.
                 double rate = took.Ticks / (double)Math.Max(1, pixels);
-                uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
+                if (uploadsTimed++ > 0)
+                    uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
                 return texture;
             }
         }
