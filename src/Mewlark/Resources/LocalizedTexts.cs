@@ -249,7 +249,7 @@ public static class LocalizedTexts
             "Keep this screen as a memo?"),
         (LocalizeResource.SaveFailed,
             "進み具合を保存できないニャ\nこのまま遊べるけど、保存できるようになるまで\nゲームを閉じると続きが消えるニャ\n保存先：",
-            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nIt is saved in:"),
+            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nThe save folder:"),
         (LocalizeResource.LoadFailed,
             "部屋を読み込めなかったニャ\nセーブデータはそのままだニャ\nもう一度ボタンを押してためしてニャ",
             "The room could not be loaded.\nYour saved game is untouched: press the button again to retry."),
