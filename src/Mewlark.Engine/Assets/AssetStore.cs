@@ -41,7 +41,8 @@ public sealed class AssetStore
     readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
     long budgetFrame = -1;
     TimeSpan spentThisFrame;
-    double uploadTicksPerPixel;
+    // Recent uploads' time and pixels, older ones counting less: large pictures set the rate, not small ones' overhead.
+    double recentUploadTicks, recentUploadPixels;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
     public AssetStore(string root, IBackend backend)
@@ -142,14 +143,14 @@ public sealed class AssetStore
             {
                 if (loop is null) return backend.Graphics.UploadTexture(path, decoded);
                 long pixels = (long)decoded.Width * decoded.Height;
-                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * uploadTicksPerPixel)));
+                double ticksPerPixel = recentUploadPixels > 0 ? recentUploadTicks / recentUploadPixels : 0;
+                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * ticksPerPixel)));
                 long started = Stopwatch.GetTimestamp();
                 var texture = backend.Graphics.UploadTexture(path, decoded);
                 var took = Stopwatch.GetElapsedTime(started);
                 spentThisFrame += took;
-                // A running mean, so one slow upload does not hold the next frames back.
-                double rate = took.Ticks / (double)Math.Max(1, pixels);
-                uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
+                recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
+                recentUploadPixels = 0.8 * recentUploadPixels + pixels;
                 return texture;
             }
         }
