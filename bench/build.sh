@@ -1,31 +1,43 @@
 #!/usr/bin/env bash
-# Build times of the solution: a no-op build, and a build after a one-line change to a rule file, alternating.
-# Usage: bench/build.sh [RUNS]   (restores the rule file when it ends)
+# Build times of the solution: a no-op build, and a build after a one-line change to a rule file.
+# Usage: bench/build.sh [RUNS] [OTHER_CHECKOUT]
+#   With another checkout (say, a clone at an older commit), the two are measured in turn, A B A B ...
+# The rule file is restored when it ends.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${1:-5}"
+checkouts=("$PWD")
+[ $# -ge 2 ] && checkouts+=("$(cd "$2" && pwd)")
 rule=src/Mewlark/Content/CloseUps/Zoom05Transition.cs
-cp "$rule" "$rule.bench"
-trap 'mv "$rule.bench" "$rule"; touch "$rule"' EXIT
+
+for dir in "${checkouts[@]}"; do cp "$dir/$rule" "$dir/$rule.bench"; done
+restore() { for dir in "${checkouts[@]}"; do mv "$dir/$rule.bench" "$dir/$rule"; touch "$dir/$rule"; done; }
+trap restore EXIT
 
 build() {
   local start end
   start=$(date +%s.%N)
-  dotnet build Mewlark.slnx -v quiet -nologo >/dev/null
+  dotnet build "$1/Mewlark.slnx" -v quiet -nologo >/dev/null
   end=$(date +%s.%N)
   echo "$end - $start" | bc
 }
 
 median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 
-build >/dev/null
-noop=() change=()
+declare -A noop change
+for dir in "${checkouts[@]}"; do build "$dir" >/dev/null; noop[$dir]=""; change[$dir]=""; done
 for ((i = 0; i < runs; i++)); do
-  noop+=("$(build)")
-  echo "// $i" >> "$rule"
-  change+=("$(build)")
+  for dir in "${checkouts[@]}"; do
+    noop[$dir]+="$(build "$dir") "
+    echo "// $i" >> "$dir/$rule"
+    change[$dir]+="$(build "$dir") "
+  done
 done
-echo "no-op:       ${noop[*]}"
-echo "rule change: ${change[*]}"
-printf 'median no-op %.1f s, rule change %.1f s\n' "$(printf '%s\n' "${noop[@]}" | median)" "$(printf '%s\n' "${change[@]}" | median)"
+for dir in "${checkouts[@]}"; do
+  echo "$dir"
+  echo "  no-op:       ${noop[$dir]}"
+  echo "  rule change: ${change[$dir]}"
+  printf '  median no-op %.1f s, rule change %.1f s\n' \
+    "$(tr ' ' '\n' <<<"${noop[$dir]}" | grep . | median)" "$(tr ' ' '\n' <<<"${change[$dir]}" | grep . | median)"
+done
 uptime

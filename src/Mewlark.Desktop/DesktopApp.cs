@@ -37,6 +37,7 @@ public static class DesktopApp
             return ExitOk;
         }
         if (options.ShowVersion) return ShowVersion(output, errors);
+
         IReadOnlyList<ScriptCommand>? script = null;
         if (options.PlayScript is { } path)
         {
@@ -88,12 +89,12 @@ public static class DesktopApp
             catch (Exception error)
             {
                 Logger.LogWarning($"cannot start: {error}");
-                errors.WriteLine($"{Me}: cannot start: {error.Message}");
-                return ExitFailed;
+                return CannotStart(host, errors, error.Message, waitForPlayer: script is null);
             }
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
             {
+                if (Bootstrap.Failure is { } failure) return CannotStart(host, errors, failure.Message, waitForPlayer: script is null);
             }
             if (replay is null) return ExitOk;
             if (!replay.IsCompleted)
@@ -105,6 +106,14 @@ public static class DesktopApp
             errors.WriteLine($"{Me}: {options.PlayScript}: {replay.Result}");
             return ExitFailed;
         }
+    }
+
+    // In the window, where the player looks, and as one line for whoever started the game.
+    static int CannotStart(IDesktopHost host, TextWriter errors, string message, bool waitForPlayer)
+    {
+        errors.WriteLine($"{Me}: cannot start: {message}");
+        host.ShowFailure($"Mewlark 13 cannot start.\n{message}", waitForPlayer);
+        return ExitFailed;
     }
 
     // The version's one home is the game's settings file; the build reads it too, for the executable's metadata.

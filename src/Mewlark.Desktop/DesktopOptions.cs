@@ -35,9 +35,19 @@ public sealed record DesktopOptions
           tap X Y                    press and release at window pixel X, Y (from the top-left corner)
           click HANDLER [ARG] [@N]   click the topmost control bound to HANDLER (with ARG), or the N-th
                                      created (from 0); waits up to 10 s for it to be reachable
-          key NAME                   press a key: Escape, Left, Right, Up, Down, Enter, Space, Backspace, F11
+          key NAME                   press a key: Escape, Left, Right, Up, Down, Enter, Space, Backspace, F11, Tab
           shot FILE                  save a screenshot as PNG
           quit                       end the replay
+
+        Keys in the game:
+          Escape                     close the dialog on top; else go back, or open the menu
+          Left, Right                turn to the next wall
+          Tab, Shift+Tab, Up, Down   move the focus over the buttons and the picture's spots
+          Enter                      press the focused button or spot
+          Space (held)               show the spots that can be tapped
+          F11, Alt+Enter             full screen on or off
+
+        The window's size, place and full screen are kept in window.json in the data folder.
         """;
 
     public string? DataDirectory { get; init; }

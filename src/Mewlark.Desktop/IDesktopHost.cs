@@ -11,6 +11,10 @@ public interface IDesktopHost : IDisposable
     /// <summary>What the game runs in, for the log.</summary>
     string Description { get; }
 
+    /// <summary>Shows a failure instead of the game: until the player closes the window or presses a key or a
+    /// button, or for one frame when nobody waits.</summary>
+    void ShowFailure(string message, bool waitForPlayer);
+
     /// <summary>Runs one frame; false once the window has been closed.</summary>
     bool RunFrame();
 }

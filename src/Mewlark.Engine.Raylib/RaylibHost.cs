@@ -33,6 +33,9 @@ public sealed class RaylibHostOptions
     /// <summary>Frames a second the loop is held to.</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Where to open the window when no size is given: used when it fits a monitor, else the default.</summary>
+    public WindowPlacement? Placement { get; init; }
+
     /// <summary>Whether to open the audio device; without it (or when there is none) clips play silently.</summary>
     public bool Audio { get; init; } = true;
 }
@@ -87,7 +90,8 @@ public sealed class RaylibHost : IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window: is there a display?");
         try
         {
-            if (options.Width is null) FitToMonitor();
+            bool restored = options.Width is null && options.Placement is { } placement && Restore(placement);
+            if (options.Width is null && !restored) FitToMonitor();
             if (options.IconFile is { } icon) SetIcon(icon);
             Raylib.SetWindowMinSize(180, 320);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -99,6 +103,8 @@ public sealed class RaylibHost : IDisposable
             frameSeconds = 1.0 / options.TargetFps;
             Backend = new RaylibBackend(options);
             Loop = new GameLoop(Backend) { ErrorHook = error => Console.Error.WriteLine(error) };
+            RememberPlacement();
+            if (restored && options.Placement!.Value.FullScreen) Backend.Window.IsFullScreen = true;
         }
         catch
         {
@@ -152,11 +158,11 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>Runs one frame on real time; false, without running it, once the window is being closed.</summary>
+    /// <summary>Runs one frame on real time; false, without running it, once the window is being closed or the game quit.</summary>
     public bool RunFrame()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (Raylib.WindowShouldClose()) return false;
+        if (Raylib.WindowShouldClose() || Loop.QuitRequested) return false;
         // A change of focus alone is no pause; only minimising is.
         bool nowMinimised = Raylib.IsWindowMinimized();
         if (nowMinimised != minimised)
@@ -166,11 +172,39 @@ public sealed class RaylibHost : IDisposable
             Loop.SetPaused(minimised);
         }
         Backend.Window.Refresh();
+        RememberPlacement();
         double now = clock.Elapsed.TotalSeconds;
         double delta = now - (frameStart ?? now);
         frameStart = now;
         Loop.RunFrame(delta);
         if (!Backend.Graphics.PresentedLastFrame) WaitForNextFrame(now);
+        return true;
+    }
+
+    /// <summary>The window's place and size as last seen in a window (not full screen, not minimised), and whether it is full screen now.</summary>
+    public WindowPlacement Placement => placement with { FullScreen = !disposed && Backend.Window.IsFullScreen };
+
+    WindowPlacement placement;
+
+    void RememberPlacement()
+    {
+        if (minimised || Backend.Window.IsFullScreen) return;
+        var position = Raylib.GetWindowPosition();
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width > 0 && height > 0) placement = new WindowPlacement((int)position.X, (int)position.Y, width, height, false);
+    }
+
+    // Puts the window where it was, if that lies on a monitor connected now.
+    static bool Restore(WindowPlacement placement)
+    {
+        var monitors = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(m =>
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            return new Rect(origin.X, origin.Y, Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+        });
+        if (!placement.FitsOn(monitors)) return false;
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
         return true;
     }
 
@@ -180,6 +214,53 @@ public sealed class RaylibHost : IDisposable
         double left = started + frameSeconds - clock.Elapsed.TotalSeconds;
         if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Draws a message in place of the game, in raylib's own font (the game's fonts may be what is missing):
+    /// until the window is closed or a key or button is pressed, or for one frame when nobody waits.
+    /// </summary>
+    public void ShowMessage(string message, bool waitForPlayer)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var text = waitForPlayer ? message + "\nPress any key or close the window." : message;
+        do
+        {
+            if (Raylib.WindowShouldClose()) return;
+            int width = Raylib.GetScreenWidth(), size = Math.Max(12, width / 30), y = size * 2;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(40, 30, 26, 255));
+            foreach (var line in Wrap(text, width - 2 * size, size))
+            {
+                Raylib.DrawText(line, size, y, size, new Color(245, 235, 220, 255));
+                y += size * 3 / 2;
+            }
+            Raylib.EndDrawing();
+        }
+        while (waitForPlayer && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left));
+    }
+
+    static IEnumerable<string> Wrap(string text, int width, int size)
+    {
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            // Long paths have no spaces: they break at their separators too.
+            foreach (var word in paragraph.Replace("/", "/ ").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var joined = line.Length == 0 ? word : line.EndsWith('/') ? line + word : line + " " + word;
+                if (line.Length > 0 && Raylib.MeasureText(joined, size) > width)
+                {
+                    yield return line;
+                    line = word;
+                }
+                else
+                {
+                    line = joined;
+                }
+            }
+            yield return line;
+        }
     }
 
     static void FitToMonitor()

@@ -19,8 +19,7 @@ public sealed class RaylibPlatform : IPlatform
     /// <summary>Reads the folder, identifier and region from the options, the rest from the system.</summary>
     public RaylibPlatform(RaylibHostOptions options)
     {
-        dataFolder = Path.GetFullPath(options.DataFolder
-            ?? DesktopEnvironment.DefaultDataFolder(os, Environment.GetEnvironmentVariable));
+        dataFolder = Path.GetFullPath(options.DataFolder ?? DefaultDataFolder());
         ApplicationId = options.ApplicationId;
         var locale = DesktopEnvironment.LocaleVariable(Environment.GetEnvironmentVariable);
         SystemLanguage = DesktopEnvironment.SystemLanguage(CultureInfo.CurrentUICulture.Name, locale);
@@ -29,6 +28,10 @@ public sealed class RaylibPlatform : IPlatform
             : DesktopEnvironment.RegionCode(CultureInfo.CurrentCulture.Name, locale);
         Bridge = new RaylibBridge(this);
     }
+
+    /// <summary>The per-user data folder of this system, used when the options name none.</summary>
+    public static string DefaultDataFolder() =>
+        DesktopEnvironment.DefaultDataFolder(DesktopEnvironment.CurrentOs, Environment.GetEnvironmentVariable);
 
     public string DataFolder
     {

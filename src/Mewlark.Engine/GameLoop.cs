@@ -56,6 +56,12 @@ public sealed partial class GameLoop
     public RenderSystem Rendering { get; }
     public IPlatform Platform => Backend.Platform;
 
+    /// <summary>Whether the game asked to end; the host closes the window after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the app once the current frame is done.</summary>
+    public void Quit() => QuitRequested = true;
+
     /// <summary>Whether the app is paused (the window minimised).</summary>
     public bool IsPaused { get; private set; }
 

@@ -19,8 +19,14 @@ sealed class HeadlessDesktopHost : IDesktopHost
 
     public string Description => $"headless {host.Backend.Window.Width}x{host.Backend.Window.Height}";
 
+    /// <summary>What <see cref="ShowFailure"/> showed, if anything.</summary>
+    public string? Failure { get; private set; }
+
+    public void ShowFailure(string message, bool waitForPlayer) => Failure = message;
+
     public bool RunFrame()
     {
+        if (host.Loop.QuitRequested) return false;
         host.Step();
         return true;
     }

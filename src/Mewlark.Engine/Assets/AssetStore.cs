@@ -43,6 +43,7 @@ public sealed class AssetStore
     TimeSpan spentThisFrame;
     // Recent uploads' time and pixels, older ones counting less: large pictures set the rate, not small ones' overhead.
     double recentUploadTicks, recentUploadPixels;
+    int uploadsTimed;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
     public AssetStore(string root, IBackend backend)
@@ -149,8 +150,13 @@ public sealed class AssetStore
                 var texture = backend.Graphics.UploadTexture(path, decoded);
                 var took = Stopwatch.GetElapsedTime(started);
                 spentThisFrame += took;
-                recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
-                recentUploadPixels = 0.8 * recentUploadPixels + pixels;
+                // The first upload carries the one-time costs (code compiled, shaders built) and teaches nothing
+                // about the next.
+                if (uploadsTimed++ > 0)
+                {
+                    recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
+                    recentUploadPixels = 0.8 * recentUploadPixels + pixels;
+                }
                 return texture;
             }
         }

@@ -59,6 +59,7 @@ public sealed class InputSystem
             {
                 case PointerAction.Down: Press(position); break;
                 case PointerAction.Up: Release(position); break;
+                case PointerAction.Move: Drag(position); break;
             }
         }
         UpdateHover();
@@ -68,7 +69,7 @@ public sealed class InputSystem
     void UpdateHover()
     {
         var (hit, interactable) = Raycast(PointerPosition);
-        var target = interactable ? FindHandler<IPointerClickHandler>(hit?.Node) : null;
+        var target = interactable ? FindHandler<IPointerDownHandler>(hit?.Node) ?? FindHandler<IPointerClickHandler>(hit?.Node) : null;
         if (target is not null && !IsPressable(target, PointerPosition)) target = null;
         if (target != Hovered)
         {
@@ -151,6 +152,13 @@ public sealed class InputSystem
 
         pressed = interactable ? FindHandler<IPointerDownHandler>(hitNode) ?? FindHandler<IPointerClickHandler>(hitNode) : null;
         if (pressed is not null) Send<IPointerDownHandler>(pressed, h => h.OnPointerDown(pointerEvent));
+    }
+
+    void Drag(Vector2 position)
+    {
+        if (pressed is null || pressed.IsDestroyed) return;
+        pointerEvent.Position = position;
+        Send<IDragHandler>(pressed, h => h.OnDrag(pointerEvent));
     }
 
     void Release(Vector2 position)

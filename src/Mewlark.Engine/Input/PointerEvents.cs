@@ -29,3 +29,4 @@ public interface ISelectHandler { void OnSelect(SelectEvent e); }
 public interface IDeselectHandler { void OnDeselect(SelectEvent e); }
 public interface IPointerEnterHandler { void OnPointerEnter(); }
 public interface IPointerExitHandler { void OnPointerExit(); }
+public interface IDragHandler { void OnDrag(PointerEvent e); }

@@ -10,6 +10,8 @@ public sealed partial class DataModel
         public const string MuteSound = "muteSound";
         // The desktop's own settings.
         public const string ShowTapPlaces = "showTapPlaces";
+        public const string BgmVolume = "bgmVolume";
+        public const string SoundVolume = "soundVolume";
         public const string ConfirmStartMessage = "confirmStartMessage";
         public const string ConfirmMovieReward = "confirmMovieReward";
         public const string State = "state";

@@ -28,6 +28,8 @@ public sealed partial class DataModel
             muteSound = LoadFlag(Keys.MuteSound);
         }
         showTapPlaces = LoadFlag(Keys.ShowTapPlaces);
+        bgmVolume = LoadVolume(Keys.BgmVolume);
+        soundVolume = LoadVolume(Keys.SoundVolume);
         if (TryLoadInt(Keys.CameraInstruct, out stored))
             seeCameraInstruction = FromInt(stored);
         LoadPosition();
@@ -134,4 +136,7 @@ public sealed partial class DataModel
 
     // Null when missing or not a text.
     string? LoadText(string key) => store.GetString(key, null!);
+
+    // A volume never saved, or saved out of range, is the full one; zero is kept as the mute flag instead.
+    int LoadVolume(string key) => TryLoadInt(key, out var stored) && stored is > 0 and <= MaxVolume ? stored : MaxVolume;
 }

@@ -20,6 +20,8 @@ public sealed partial class DataModel
     bool muteBGM;
     bool muteSound;
     bool showTapPlaces;
+    int bgmVolume = MaxVolume;
+    int soundVolume = MaxVolume;
     bool confirmStartMessage;
     bool confirmMovieReward;
     State currentState = State.Spot01;
@@ -64,6 +66,32 @@ public sealed partial class DataModel
     public bool MuteBGM { get => muteBGM; set => SetFlag(ref muteBGM, value, Keys.MuteBGM); }
 
     public bool MuteSound { get => muteSound; set => SetFlag(ref muteSound, value, Keys.MuteSound); }
+
+    /// <summary>The loudest a volume goes.</summary>
+    public const int MaxVolume = 100;
+
+    /// <summary>The music's volume, 0 to <see cref="MaxVolume"/>; 0 is the music muted.</summary>
+    public int BgmVolume
+    {
+        get => muteBGM ? 0 : bgmVolume;
+        set => SetVolume(ref bgmVolume, value, Keys.BgmVolume, bgm: true);
+    }
+
+    /// <summary>The sound effects' volume, 0 to <see cref="MaxVolume"/>; 0 is the effects muted.</summary>
+    public int SoundVolume
+    {
+        get => muteSound ? 0 : soundVolume;
+        set => SetVolume(ref soundVolume, value, Keys.SoundVolume, bgm: false);
+    }
+
+    // Zero mutes and keeps the last level; any other level is stored and unmutes.
+    void SetVolume(ref int field, int value, string key, bool bgm)
+    {
+        value = Math.Clamp(value, 0, MaxVolume);
+        if (value > 0 && Change(ref field, value)) StoreNow(key, value);
+        if (bgm) MuteBGM = value == 0;
+        else MuteSound = value == 0;
+    }
 
     /// <summary>Whether the picture always shows its tappable places, not only while Space is held.</summary>
     public bool ShowTapPlaces { get => showTapPlaces; set => SetFlag(ref showTapPlaces, value, Keys.ShowTapPlaces); }

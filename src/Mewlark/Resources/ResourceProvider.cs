@@ -133,6 +133,7 @@ public sealed class ResourceProvider
                 audios[path] = await load;
             }
 
+            CheckFirstPhase();
             IsInitialized = true;
         }
 
@@ -156,9 +157,10 @@ public sealed class ResourceProvider
             var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
             var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
 
-            foreach (var (image, load) in stateLoads)
+            foreach (var ((image, load), (_, path)) in stateLoads.Zip(AssetPaths.StateImagePaths))
             {
                 stateImages[image] = await load;
+                if (stateImages[image] is null) Logger.LogWarning($"The room picture {path} is missing or unreadable.");
             }
 
             foreach (var (hint, load) in hintLoads)
@@ -218,6 +220,20 @@ public sealed class ResourceProvider
 
     private static (string, Task<T?>)[] Start<T>(IEnumerable<string> paths, Func<string, Task<T?>> load) where T : class =>
         Start(paths.Select(path => (path, path)), load);
+
+    // Without a font or a page's template the game cannot be shown; without a sound it plays on silently.
+    void CheckFirstPhase()
+    {
+        foreach (var (path, clip) in audios)
+        {
+            if (clip is null) Logger.LogWarning($"The sound {path} is missing or unreadable.");
+        }
+        var missing = Constants.Fonts.Where(font => fonts.GetValueOrDefault(font.Key) is null).Select(font => font.Value)
+            .Concat(prefabs.Where(prefab => prefab.Value is null).Select(prefab => prefab.Key))
+            .ToList();
+        if (missing.Count > 0)
+            throw new InvalidDataException($"The game's files are damaged: {string.Join(", ", missing)} missing or unreadable.");
+    }
 
     // Each font gets the code points of both languages: an open message keeps its text across a language switch
     // while the widgets take the new language's font.

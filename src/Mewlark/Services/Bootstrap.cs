@@ -40,6 +40,7 @@ public sealed class Bootstrap : Component
     public static void Initialize(GameLoop loop, StartupOptions options)
     {
         ComponentTypes.Register(typeof(Bootstrap).Assembly);
+        Failure = null;
         var registry = DependencyContainer.Instance;
         registry.Register(options);
 
@@ -83,7 +84,23 @@ public sealed class Bootstrap : Component
     {
         // Kept for the whole run: the sound mixer in it serves both scenes.
         dontDestloies.SetParent(null, Loop.Scenes.Persistent);
-        RunAsync().Forget();
+        RunOrFailAsync().Forget();
+    }
+
+    /// <summary>What ended the start-up sequence before the first page, if anything did: the host shows it and ends.</summary>
+    public static Exception? Failure { get; private set; }
+
+    async Task RunOrFailAsync()
+    {
+        try
+        {
+            await RunAsync();
+        }
+        catch (Exception error)
+        {
+            Logger.LogWarning($"start-up failed: {error}");
+            Failure = error;
+        }
     }
 
     async Task RunAsync()

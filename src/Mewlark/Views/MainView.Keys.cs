@@ -56,6 +56,11 @@ public sealed partial class MainView
         bool previous = input.WasPressed(Key.Tab) && input.IsHeld(Key.Shift) || input.WasPressed(Key.Up);
         if (next != previous) MoveFocus(next ? 1 : -1);
         if (input.WasPressed(Key.Enter)) PressFocused();
+        if (focus is Slider slider && left != right && FocusBounds is not null)
+        {
+            slider.Nudge(right ? 1 : -1);
+            return;
+        }
         if (!escape && !left && !right) return;
 
         if (TopmostDialog() is { } dialog)
@@ -90,16 +95,16 @@ public sealed partial class MainView
         return null;
     }
 
-    // The controls of the topmost dialog, or of the page, that a click would reach now, in the order they were made.
+    // The buttons and sliders of the topmost dialog, or of the page, that a click would reach now, in the order they were made.
     List<FocusTarget> FocusTargets()
     {
         var targets = new List<FocusTarget>();
         var root = TopmostDialog() ?? (interactable ? Current?.Node : null);
         if (root is null || root.IsDestroyed) return targets;
         var places = root.GetComponent<IFocusPlaces>();
-        foreach (var button in root.GetComponentsInChildren<Button>().OrderBy(b => b.Node.CreationIndex))
+        foreach (var control in root.GetComponentsInChildren<Selectable>().OrderBy(b => b.Node.CreationIndex))
         {
-            if (places is not null && button.Node == places.FocusPlacesOwner)
+            if (places is not null && control.Node == places.FocusPlacesOwner)
             {
                 var rects = places.FocusPlaces();
                 for (int i = 0; i < rects.Count; i++)
@@ -109,8 +114,10 @@ public sealed partial class MainView
                 }
                 continue;
             }
-            if (button.Node.ActiveInHierarchy && button.IsInteractable())
-                targets.Add(new FocusTarget(button, button.Node.ScreenBounds, () => button.OnPointerClick(new PointerEvent())));
+            if (!control.Node.ActiveInHierarchy || !control.IsInteractable()) continue;
+            // A slider takes Left and Right while it has the focus; Enter does nothing to it.
+            Action press = control is Button button ? () => button.OnPointerClick(new PointerEvent()) : () => { };
+            if (control is Button or Slider) targets.Add(new FocusTarget(control, control.Node.ScreenBounds, press));
         }
         return targets;
     }

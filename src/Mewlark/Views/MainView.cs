@@ -216,7 +216,9 @@ public sealed partial class MainView : ViewBase, INavigator
                 ?? throw new InvalidOperationException($"\"{path}\" has no page at its root.");
             page.Parameter = parameter;
             Current = page;
+            // Off like the page before it until the change is over.
             uiCanvas = node.AddComponent<CanvasGroup>();
+            uiCanvas.Interactable = interactable;
             if (oldPage is { IsDestroyed: false }) oldPage.DestroyImmediate();
             if (fade) await transition.ShowAsync(CancellationToken.None);
         }

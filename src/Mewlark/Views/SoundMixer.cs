@@ -29,12 +29,14 @@ public sealed class SoundMixer : ViewBase
         Loop.Audio.Volume = ListenerVolume;
     }
 
-    /// <summary>Mutes the music and the effects as the saved settings say.</summary>
+    /// <summary>Sets the music's and the effects' volumes, and mutes them, as the saved settings say.</summary>
     public void UpdateMutes()
     {
         var data = Data;
         MusicSource.Mute = data?.MuteBGM ?? false;
         SoundSource.Mute = data?.MuteSound ?? false;
+        MusicSource.Volume = (data?.BgmVolume ?? DataModel.MaxVolume) / (float)DataModel.MaxVolume;
+        SoundSource.Volume = (data?.SoundVolume ?? DataModel.MaxVolume) / (float)DataModel.MaxVolume;
     }
 
     /// <summary>Plays an effect once; an empty or unknown name plays nothing.</summary>

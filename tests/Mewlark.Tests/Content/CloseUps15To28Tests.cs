@@ -97,7 +97,8 @@ public sealed class CloseUps15To28Tests : IDisposable
     [InlineData(State.Zoom27, "OpenBlind", "", "Zoom27")]
     [InlineData(State.Zoom28, "", "Zoom29#0 Zoom33#0 Zoom31#0", "Zoom28")]
     [InlineData(State.Zoom28, "SolvedPuzzle11", "Zoom29#0 Zoom33#0 Zoom31#0", "Zoom28 Zoom28B")]
-    [InlineData(State.Zoom28, "OpenBlind SolvedPuzzle11", "Zoom29#0 Zoom33#0 Zoom31#0", "Zoom28 Zoom28A Zoom28B")]
+    [InlineData(State.Zoom28, "SetSwitch", "Zoom29#0 Zoom33#0 Zoom31#0", "Zoom28 Zoom28C")]
+    [InlineData(State.Zoom28, "SetSwitch OpenBlind SolvedPuzzle11", "Zoom29#0 Zoom33#0 Zoom31#0", "Zoom28 Zoom28A Zoom28E Zoom28D")]
     public void EachStageShowsItsPicturesAndOffersItsTargetsInOrder(State state, string flags, string targets, string pictures)
     {
         var closeUp = Enter(state, flags);

@@ -63,8 +63,8 @@ public sealed class CloseUps29To41Tests : IDisposable
         { State.Zoom31, ["SolvedPuzzle11"], [StateImage.Zoom31, StateImage.Zoom31A], ["Zoom32#0"], [] },
         { State.Zoom32, [], [StateImage.Zoom32], [], [] },
         { State.Zoom33, [], [StateImage.Zoom33], ["Zoom33#0"], [] },
-        { State.Zoom33, ["SetSwitch"], [StateImage.Zoom33, StateImage.Zoom33A], ["Zoom33#1"], [] },
-        { State.Zoom33, ["SetSwitch", "OpenBlind"], [StateImage.Zoom33, StateImage.Zoom33B], [], [] },
+        { State.Zoom33, ["SetSwitch"], [StateImage.Zoom33, StateImage.Zoom33A, StateImage.Zoom33C], ["Zoom33#1"], [] },
+        { State.Zoom33, ["SetSwitch", "OpenBlind"], [StateImage.Zoom33, StateImage.Zoom33B, StateImage.Zoom33C], [], [] },
         { State.Zoom35, [], [StateImage.Zoom35], ["Zoom36#0", "Zoom37#0", "Zoom38#0"], ["SeeCatBody"] },
         { State.Zoom36, [], [StateImage.Zoom36], [], [] },
         { State.Zoom37, [], [StateImage.Zoom37], ["Puzzle13#0"], [] },
@@ -172,15 +172,19 @@ public sealed class CloseUps29To41Tests : IDisposable
         Assert.True(game.Loaded().SetSwitch);
         Assert.Equal([Item.Barr, Item.None], Data.Items);
         Assert.Equal(Item.None, Model.SelectedItem);
-        Assert.Equal([StateImage.Zoom33, StateImage.Zoom33A], state.GetImages());
+        Assert.Equal([StateImage.Zoom33, StateImage.Zoom33A, StateImage.Zoom33C], state.GetImages());
         Assert.Equal(["Zoom33#1"], Names(state.GetTransitableStates()));
         Assert.Equal([false, true], game.Interactable);
 
         game.Played.Clear();
         game.Interactable.Clear();
+        var shown = new List<StateImage[]>();
+        using var watch = Model.StateImagesChanged.Subscribe(images => shown.Add([.. images]));
         var start = Now;
         var flip = game.Start(model => model.GetTransitionAsync(state.GetNextState(250, 200)));
         Assert.Equal([AudioNames.Switch], Sounds);
+        // The lever is seen going up with the press, long before the blinds are done.
+        Assert.Equal([[StateImage.Zoom33, StateImage.Zoom33B, StateImage.Zoom33C]], shown);
 
         game.Host.StepUntil(() => game.Played.Count == 2, what: "the blinds sound");
         Assert.Equal(AudioNames.BlindsOpen, Sounds[1]);
@@ -196,7 +200,7 @@ public sealed class CloseUps29To41Tests : IDisposable
         Assert.Equal([false, false, true, true], game.Interactable);
         Assert.True(game.Loaded().OpenBlind);
         Assert.Empty(changes);
-        Assert.Equal([StateImage.Zoom33, StateImage.Zoom33B], state.GetImages());
+        Assert.Equal([StateImage.Zoom33, StateImage.Zoom33B, StateImage.Zoom33C], state.GetImages());
         Assert.Empty(state.GetTransitableStates());
         Assert.Equal(default, state.GetNextState(250, 200));
     }

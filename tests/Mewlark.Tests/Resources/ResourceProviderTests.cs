@@ -238,11 +238,11 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Missing_assets_leave_their_keys_present_with_no_value()
+    public void Missing_assets_the_game_can_do_without_leave_their_keys_present_with_no_value()
     {
         string[] missing =
         [
-            JapaneseFont, EnglishTitle, PrefabNames.MemoDialog, AudioNames.Click,
+            EnglishTitle, AudioNames.Click,
             "Textures/SubImages/Empty", "Textures/Hints/HintPuzzle13", "Textures/Items/Ear",
             "Prefabs/Puzzles/Puzzle13", "Animations/Ending",
         ];
@@ -252,10 +252,8 @@ public sealed class ResourceProviderTests : IDisposable
         RunPhase("second").GetAwaiter().GetResult();
 
         Assert.True(provider.IsInitialized && provider.IsLoadCompleted);
-        AssertEmptyEntry(provider.Fonts, Language.Japanese);
         provider.ChangeLanguage(Language.English);
         AssertEmptyEntry(provider.CurrentLocalizeTextures, LocalizeResource.Title);
-        AssertEmptyEntry(provider.Prefabs, PrefabNames.MemoDialog);
         AssertEmptyEntry(provider.Audios, AudioNames.Click);
         AssertEmptyEntry(provider.StateImages, StateImage.Empty);
         AssertEmptyEntry(provider.HintImages, HintImage.HintPuzzle13);
@@ -263,10 +261,22 @@ public sealed class ResourceProviderTests : IDisposable
         AssertEmptyEntry(provider.Puzzles, State.Puzzle13);
         AssertEmptyEntry(provider.Animations, AnimationType.Ending);
 
-        // What follows a missing asset still loads, and only a font that exists is prepared.
+        // What follows a missing asset still loads.
         Assert.NotNull(provider.Audios[AudioNames.Close]);
         Assert.NotNull(provider.Puzzles[State.Puzzle14]);
-        Assert.Equal([provider.Fonts[Language.English]], assets.PreparedFonts.Select(prepared => prepared.Font));
+    }
+
+    [Fact]
+    public void A_missing_font_or_template_fails_the_first_phase_naming_each()
+    {
+        assets.Missing.UnionWith([JapaneseFont, PrefabNames.MemoDialog, AudioNames.Click]);
+
+        var error = Assert.Throws<InvalidDataException>(() => RunPhase("first").GetAwaiter().GetResult());
+
+        Assert.Contains(JapaneseFont, error.Message);
+        Assert.Contains(PrefabNames.MemoDialog, error.Message);
+        Assert.DoesNotContain(AudioNames.Click, error.Message);
+        Assert.False(provider.IsInitialized);
     }
 
     private static void AssertEmptyEntry<TKey, TValue>(IReadOnlyDictionary<TKey, TValue?> map, TKey key)
@@ -315,10 +325,10 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.InRange(firstFrames, 1, 3);
         Assert.InRange(secondFrames, 1, 3);
         // The whole second phase is on its way at once.
-        Assert.Equal(105 + 14 + 8 + 14 + 1, assets.MostInFlight);
+        Assert.Equal(109 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
         // The templates of the first phase are all but the twelve puzzle views.
-        Assert.Equal(4 + (28 - 12) + 38 + 105 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + (28 - 12) + 38 + 109 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }

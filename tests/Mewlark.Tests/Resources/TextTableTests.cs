@@ -254,6 +254,16 @@ public sealed class TextTableTests
         { LocalizeResource.OpenFailed,
             "ページを開けなかったニャ",
             "The page could not be opened." },
+        { LocalizeResource.NewGameConfirm,
+            "保存したゲームは消えるけど\n最初から始めるかニャ？",
+            "Start a new game?\nThe saved game will be lost." },
+        { LocalizeResource.FullScreen, "全画面", "Full screen" },
+        { LocalizeResource.ShowTapPlaces, "調べる場所", "Show spots" },
+        { LocalizeResource.Quit, "ゲームを終わる", "Quit" },
+        { LocalizeResource.VersionFormat, "バージョン {0}", "Version {0}" },
+        { LocalizeResource.DesktopKeys,
+            "キー：Esc 戻る・メニュー　←→ 向きを変える\nTab・↑↓ 選ぶ　Enter 押す\nSpace 長押し 調べる場所　F11 全画面",
+            "Keys: Esc back or menu, Left/Right turn,\nTab or Up/Down choose, Enter press,\nhold Space to show the spots, F11 full screen" },
     };
 
     [Theory]

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Mewlark.Core;
+using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Storage;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
@@ -9,8 +11,9 @@ namespace Mewlark.Tests.Views;
 /// <summary>The game started as the executable starts it, with its own pages, and what a player does on them.</summary>
 sealed class GameScreen : IDisposable
 {
-    public GameScreen(int width = 540, int height = 960, Action<string>? prepareData = null, Action<string>? prepareAssets = null) =>
-        Shell = new ShellHost(width, height, prepareData, stubPages: false, prepareAssets: prepareAssets);
+    public GameScreen(int width = 540, int height = 960, Action<string>? prepareData = null, Action<string>? prepareAssets = null,
+        bool ads = false, string region = "US") =>
+        Shell = new ShellHost(width, height, prepareData, stubPages: false, region: region, prepareAssets: prepareAssets, ads: ads);
 
     public ShellHost Shell { get; }
     public HeadlessHost Host => Shell.Host;
@@ -65,6 +68,21 @@ sealed class GameScreen : IDisposable
     /// <summary>Steps until the page takes input and no fade runs (the model may give input back mid-fade).</summary>
     public void WaitUntilSettled(GamePage page) =>
         Host.StepUntil(() => page.IsInteractable && !page.Node.Find("Content/Picture/Fade")!.ActiveSelf, what: "the redraw's end");
+
+    /// <summary>
+    /// Writes a saved game at the state into a data folder, the start message seen and the consent given, for a
+    /// launch to continue; <paramref name="more"/> sets more of it.
+    /// </summary>
+    public static void SavedGame(string folder, State state, Action<DataModel>? more = null)
+    {
+        var data = new DataModel(new KeyValueStore(folder), Language.English);
+        data.Initialize();
+        data.Save();
+        data.ConfirmStartMessage = true;
+        data.IsPersonalizable = true;
+        more?.Invoke(data);
+        data.CurrentState = state;
+    }
 
     public void Dispose() => Shell.Dispose();
 }

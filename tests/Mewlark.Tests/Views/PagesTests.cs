@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -110,7 +111,7 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsSwitchTheLanguageAndTheMutesAndCloseWithNoResult()
+    public void TheSettingsSwitchTheLanguageTheVolumesAndTheWindowAndCloseWithNoResult()
     {
         var screen = Launch();
         screen.Shell.WaitForPage<TitlePage>();
@@ -127,14 +128,33 @@ public sealed class PagesTests : IDisposable
         Assert.Equal(LocalizedTexts.Japanese[LocalizeResource.NewGame],
             screen.Main.Current!.Node.Find("NewGameButton/Label")!.GetComponent<Text>()!.Content);
 
-        screen.Click("OnBGMButtonClicked");
-        screen.Click("OnSoundButtonClicked");
+        // A slider's left end mutes; a press elsewhere sets the volume there and unmutes.
+        var music = dialog.Find("Panel/MusicVolume/Track")!;
+        var sound = dialog.Find("Panel/SoundVolume/Track")!;
+        PressAlong(screen, music, 0);
+        PressAlong(screen, sound, 0);
         Assert.True(screen.Data.MuteBGM && screen.Data.MuteSound);
-        Assert.True(dialog.Find("Panel/BGMButton/Mute")!.ActiveSelf && dialog.Find("Panel/SoundButton/Mute")!.ActiveSelf);
         Assert.True(DependencyObject.Sound!.MusicSource.Mute && DependencyObject.Sound.SoundSource.Mute);
-        screen.Click("OnBGMButtonClicked");
+        PressAlong(screen, music, 0.5f);
         Assert.False(screen.Data.MuteBGM);
+        Assert.InRange(screen.Data.BgmVolume, 45, 55);
         Assert.False(DependencyObject.Sound.MusicSource.Mute);
+        Assert.Equal(screen.Data.BgmVolume / 100f, DependencyObject.Sound.MusicSource.Volume, 0.001f);
+        Assert.Contains($"\"bgmVolume\": {screen.Data.BgmVolume}", File.ReadAllText(Path.Combine(screen.Shell.DataFolder, KeyValueStore.FileName)));
+
+        // The switches and the version.
+        var window = screen.Host.Backend.Window;
+        screen.Click("OnFullScreenButtonClicked");
+        Assert.True(window.IsFullScreen);
+        Assert.False(dialog.Find("Panel/FullScreenButton/Off")!.ActiveSelf);
+        screen.Click("OnFullScreenButtonClicked");
+        Assert.False(window.IsFullScreen);
+        screen.Click("OnTapPlacesButtonClicked");
+        Assert.True(screen.Data.ShowTapPlaces);
+        Assert.False(dialog.Find("Panel/TapPlacesButton/Off")!.ActiveSelf);
+        Assert.Equal(string.Format(LocalizedTexts.Japanese[LocalizeResource.VersionFormat], DependencyObject.Settings!.Version),
+            dialog.Find("Panel/Version")!.GetComponent<Text>()!.Content);
+        Assert.False(screen.Host.Loop.QuitRequested);
 
         screen.Click(MainView.CloseHandler);
         screen.Host.Step();
@@ -142,6 +162,73 @@ public sealed class PagesTests : IDisposable
         Assert.Null(closed.Result);
         Assert.True(dialog.IsDestroyed);
         Assert.IsType<TitlePage>(screen.Main.Current);
+    }
+
+    // A new game over a saved one is asked about first: yes.
+    static void StartOverTheSavedGame(GameScreen screen, string start)
+    {
+        screen.Click(start);
+        if (start != "OnNewGameButtonClicked") return;
+        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
+        screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", 0).Node);
+    }
+
+    static void PressAlong(GameScreen screen, Node track, float fraction)
+    {
+        var bounds = track.ScreenBounds;
+        screen.Host.TapScreen(new Vector2(bounds.X + 1 + fraction * (bounds.Width - 2), bounds.Center.Y));
+    }
+
+    [Fact]
+    public void QuitFromTheMenuEndsTheApp()
+    {
+        var screen = Launch();
+        screen.Shell.WaitForPage<TitlePage>();
+        screen.Click("OnSettingsButtonClicked");
+        screen.Host.Step();
+
+        screen.Click("OnQuitButtonClicked");
+
+        Assert.True(screen.Host.Loop.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(1, true)]    // No: the saved game stays, and Continue with it
+    [InlineData(null, true)] // closed without an answer: the same
+    [InlineData(0, false)]   // Yes: a new game
+    public void ANewGameOverASavedOneAsksFirst(int? answer, bool keeps)
+    {
+        var screen = Launch();
+        var page = screen.StartNewGame();
+        screen.Click("OnRightButtonClicked");
+        screen.WaitUntilSettled(page);
+        screen.Click("OnSettingsButtonClicked");
+        screen.Host.Step();
+        screen.Click("OnBackToTitleButtonClicked");
+        screen.Shell.WaitForPage<TitlePage>();
+        var direction = screen.Data.CurrentDirection;
+
+        screen.Click("OnNewGameButtonClicked");
+        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
+        Assert.Equal(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm],
+            screen.Shell.Topmost.Find("Panel/Message")!.GetComponent<Text>()!.Content);
+        screen.Host.Tap(answer is { } option
+            ? ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node
+            : ShellHost.Control(screen.Shell.Topmost, MainView.CloseHandler).Node);
+        screen.Host.Step(3);
+
+        if (keeps)
+        {
+            Assert.IsType<TitlePage>(screen.Main.Current);
+            Assert.Equal(direction, screen.Data.CurrentDirection);
+            Assert.True(screen.Data.ExistsSaveData);
+            Assert.True(screen.Control("OnContinueButtonClicked").IsInteractable());
+        }
+        else
+        {
+            screen.Shell.WaitForPage<OpeningPage>();
+            Assert.Equal(Direction.North, screen.Data.CurrentDirection);
+        }
     }
 
     [Theory]
@@ -162,7 +249,7 @@ public sealed class PagesTests : IDisposable
         screen.Host.Step();
         screen.Click("OnBackToTitleButtonClicked");
         screen.Shell.WaitForPage<TitlePage>();
-        screen.Click(start);
+        StartOverTheSavedGame(screen, start);
         if (start == "OnNewGameButtonClicked")
         {
             screen.Shell.WaitForPage<OpeningPage>();
@@ -200,23 +287,16 @@ public sealed class PagesTests : IDisposable
     public void AFailedRoomLoadIsToldKeepsTheSavedGameAndIsTriedAgain(string start)
     {
         string? assets = null;
-        var screen = Launch(folder =>
-        {
-            var data = new DataModel(new Mewlark.Engine.KeyValueStore(folder), Language.English);
-            data.Initialize();
-            data.Save();
-            data.ConfirmStartMessage = true;
-            data.SeeMath = true;
-            data.CurrentState = State.Zoom18;
-        }, folder =>
+        var screen = Launch(folder => GameScreen.SavedGame(folder, State.Zoom18, data => data.SeeMath = true), folder =>
         {
             assets = folder;
             BreakTheEndingClip(folder);
         });
         screen.Shell.WaitForPage<TitlePage>();
 
-        screen.Click(start);
-        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, maxFrames: 1_000_000,
+        StartOverTheSavedGame(screen, start);
+        screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is { } m
+                && ((MessageRequest)m.Parameter!).SubMessage is not null, maxFrames: 1_000_000,
             what: "the message of the failed load");
 
         var message = (MessageRequest)screen.Shell.Topmost.GetComponent<MessageDialog>()!.Parameter!;
@@ -233,7 +313,7 @@ public sealed class PagesTests : IDisposable
         File.CreateSymbolicLink(clip, Path.Combine(AssetStoreRoot, "Animations", "Ending.anim"));
         screen.Click(MainView.CloseHandler);
         screen.Host.StepUntil(() => DependencyObject.Resources!.IsLoadCompleted, maxFrames: 1_000_000, what: "the retried load");
-        screen.Click(start);
+        StartOverTheSavedGame(screen, start);
 
         if (start == "OnNewGameButtonClicked")
         {
@@ -313,5 +393,24 @@ public sealed class PagesTests : IDisposable
         second.Click("OnContinueButtonClicked");
         second.Shell.WaitForPage<EndingPage>();
         Assert.Empty(second.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("DE", true)]
+    [InlineData("GB", true)]
+    [InlineData("CH", true)]
+    [InlineData("de", false)] // region codes are compared exactly
+    [InlineData("Gb", false)]
+    [InlineData("US", false)]
+    [InlineData("JP", false)]
+    [InlineData("", false)]
+    public void TheTitleOffersTheConsentOnlyInTheRegionsThatNeedIt(string region, bool offered)
+    {
+        var screen = new GameScreen(region: region, prepareData: folder => GameScreen.SavedGame(folder, State.Spot01));
+        screens.Add(screen);
+        screen.Shell.WaitForPage<TitlePage>();
+
+        Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
+        Assert.Equal(offered, DependencyObject.Advertising!.RequiredConsent);
     }
 }

@@ -25,8 +25,9 @@ sealed class ShellHost : IDisposable
     /// <param name="mainSceneAlone">Loads the main scene on its own once the services are made, instead of the
     /// start-up scene.</param>
     /// <param name="prepareAssets">Changes the linked asset folder before start-up (replace a link, never write through one).</param>
+    /// <param name="ads">Serves the house advertisements; an interstitial then waits for its close button.</param>
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
-        string region = "US", bool mainSceneAlone = false, Action<string>? prepareAssets = null)
+        string region = "US", bool mainSceneAlone = false, Action<string>? prepareAssets = null, bool ads = false)
     {
         DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
@@ -35,8 +36,8 @@ sealed class ShellHost : IDisposable
         Host = new HeadlessHost(width, height, data.Path);
         Host.Backend.Platform.RegionCode = region;
         Host.Loop.MakeCurrent();
-        // No house advertisements: an interstitial would wait for a player to close it.
-        var options = new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false };
+        // Without house advertisements unless asked: an interstitial waits for a player to close it.
+        var options = new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = ads };
         if (mainSceneAlone)
         {
             Bootstrap.Initialize(Host.Loop, options);
@@ -107,6 +108,10 @@ sealed class ShellHost : IDisposable
         foreach (var file in Directory.GetFiles(Path.Combine(real, "Prefabs")))
             File.CreateSymbolicLink(Path.Combine(prefabs, Path.GetFileName(file)), file);
         Directory.CreateDirectory(Path.Combine(prefabs, "Pages"));
+        // Every page the game names must be there: the others are the real ones.
+        foreach (var file in Directory.GetFiles(Path.Combine(real, "Prefabs", "Pages")))
+            if (!StubPages.Contains("Prefabs/Pages/" + Path.GetFileNameWithoutExtension(file)))
+                File.CreateSymbolicLink(Path.Combine(prefabs, "Pages", Path.GetFileName(file)), file);
         foreach (var page in StubPages)
             File.WriteAllText(Path.Combine(assets.Path, page + ".xml"), $"""
                 <Node name="{Path.GetFileName(page)}" stretch="true">

@@ -1,7 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
-using Mewlark.Engine.Tests.Storage;
 using Mewlark.Puzzles;
 using Mewlark.Services;
 using Mewlark.Tests.Core;
@@ -25,21 +24,16 @@ public sealed class SlotFinishTests : IDisposable
 
     DataModel Data => screen.Data;
 
-    // A saved game in front of the disk panel with the three disks held and the start message seen.
-    static void AtTheDiskPanel(string folder)
+    // A saved game in front of the disk panel with the three disks held.
+    static void AtTheDiskPanel(string folder) => GameScreen.SavedGame(folder, State.Zoom18, data =>
     {
-        var data = new DataModel(new KeyValueStore(folder), Language.English);
-        data.Initialize();
-        data.Save();
-        data.ConfirmStartMessage = true;
         data.SolvedPuzzle08 = true;
         data.GetEar = data.GetMuzzle = data.GetWhisker = true;
         data.Items = [.. Disks, Item.None];
         data.StateHistories.Push(State.Spot01);
         data.DirectionHistories.Push(Direction.East);
         data.SaveHistories();
-        data.CurrentState = State.Zoom18;
-    }
+    });
 
     public static TheoryData<string> Meanwhile => ["nothing", "back button", "escape", "take out", "take out and put back"];
 

@@ -13,6 +13,7 @@ public sealed class Painter
     readonly Stack<SKMatrix> saved = new();
     readonly List<Tappable> tappables = [];
     readonly List<Mark> marks = [];
+    readonly List<Sighting> sightings = [];
     SKMatrix local = SKMatrix.Identity;
 
     /// <param name="pixelsPerUnit">Pixels for one picture unit (2 for the game's 1024-pixel scenes).</param>
@@ -33,6 +34,9 @@ public sealed class Painter
 
     /// <summary>Named points of interest (what a hint ring circles), in picture units.</summary>
     public IReadOnlyList<Mark> Marks => marks;
+
+    /// <summary>The things of the room drawn so far, each with the condition it was drawn in.</summary>
+    public IReadOnlyList<Sighting> Sightings => sightings;
 
     /// <summary>How many pixels one unit of the current drawing spans; drawings add detail as it grows.</summary>
     public float Detail => PixelsPerUnit * MathF.Sqrt(MathF.Abs(local.ScaleX * local.ScaleY - local.SkewX * local.SkewY));
@@ -105,6 +109,10 @@ public sealed class Painter
 
     /// <summary>Records a named point of interest, for hint pictures that crop and ring it.</summary>
     public void Mark(string name, SKRect bounds) => marks.Add(new(name, MapRect(bounds)));
+
+    /// <summary>Records that the room's <paramref name="thing"/> is drawn here in <paramref name="condition"/>
+    /// (open, shut, lit...), so that every picture showing it can be held to one condition at a time.</summary>
+    public void Shows(string thing, string condition) => sightings.Add(new(thing, condition));
 
     /// <summary>Fills a shape in the current units.</summary>
     public void Fill(SKPath shape, Brush brush)
@@ -211,3 +219,5 @@ public sealed class Painter
 public readonly record struct Tappable(string Target, SKRect Bounds);
 
 public readonly record struct Mark(string Name, SKRect Bounds);
+
+public readonly record struct Sighting(string Thing, string Condition);

@@ -85,4 +85,10 @@ public enum LocalizeResource
     SaveFailed = 79,
     LoadFailed = 80,
     OpenFailed = 81,
+    NewGameConfirm = 82,
+    FullScreen = 83,
+    ShowTapPlaces = 84,
+    Quit = 85,
+    VersionFormat = 86,
+    DesktopKeys = 87,
 }

@@ -108,4 +108,10 @@ public enum StateImage
     Puzzle12 = 102,
     Puzzle13 = 103,
     Puzzle14 = 104,
+
+    // Layers added after the original catalogue, so that every view of a thing shows its condition.
+    Zoom28C = 105,
+    Zoom28D = 106,
+    Zoom28E = 107,
+    Zoom33C = 108,
 }

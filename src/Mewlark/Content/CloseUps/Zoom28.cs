@@ -22,7 +22,10 @@ public sealed class Zoom28 : StateBase
         var data = Data;
         var images = base.GetImages();
         if (data.OpenBlind) images.Add(Images.Zoom28A);
-        if (data.SolvedPuzzle11) images.Add(Images.Zoom28B);
+        // The open lock box and the switch, each in the light the blinds let in.
+        if (data.SolvedPuzzle11) images.Add(data.OpenBlind ? Images.Zoom28E : Images.Zoom28B);
+        if (data.OpenBlind) images.Add(Images.Zoom28D);
+        else if (data.SetSwitch) images.Add(Images.Zoom28C);
         return images;
     }
 
@@ -38,6 +41,9 @@ public sealed class Zoom28 : StateBase
     {
         public const StateImage Zoom28A = StateImage.Zoom28A;
         public const StateImage Zoom28B = StateImage.Zoom28B;
+        public const StateImage Zoom28C = StateImage.Zoom28C;
+        public const StateImage Zoom28D = StateImage.Zoom28D;
+        public const StateImage Zoom28E = StateImage.Zoom28E;
     }
 
     public static class States

@@ -25,6 +25,8 @@ public sealed class Zoom33 : StateBase
         var data = Data;
         if (data.OpenBlind) images.Add(Images.Zoom33B);
         else if (data.SetSwitch) images.Add(Images.Zoom33A);
+        // The plate's lamp: lit while the switch gives it power.
+        if (data.SetSwitch) images.Add(Images.Zoom33C);
         return images;
     }
 
@@ -40,6 +42,7 @@ public sealed class Zoom33 : StateBase
     {
         public const StateImage Zoom33A = StateImage.Zoom33A;
         public const StateImage Zoom33B = StateImage.Zoom33B;
+        public const StateImage Zoom33C = StateImage.Zoom33C;
     }
 
     public static class States

@@ -49,6 +49,8 @@ public sealed class Zoom33Transition(Zoom33 state) : TransitionBase(state)
         try
         {
             Sound?.PlaySound(AudioNames.Switch);
+            // The lever goes up at once; the blinds follow.
+            Model.ChangeStateImages([StateImage.Zoom33, Zoom33.Images.Zoom33B, Zoom33.Images.Zoom33C]);
             await Model.DelayAsync(SwitchMilliseconds);
             Sound?.PlaySound(AudioNames.BlindsOpen);
             await Model.DelayAsync(BlindsMilliseconds);

@@ -1,27 +1,43 @@
+using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
 
 namespace Mewlark.Views;
 
-/// <summary>The language, the two mutes, how to play, the privacy policy and, from the game, back to the title.</summary>
+/// <summary>
+/// The language, the music and sound volumes (zero mutes), full screen, the tappable spots always shown, how to
+/// play, the privacy policy, from the game back to the title, quitting and the version.
+/// </summary>
 public sealed class SettingsDialog : DialogBase
 {
     // Set by the template. Only Japanese and English are offered.
     Button englishButton = null!;
     Button japanseButton = null!;
-    Node bgmMute = null!;
-    Node soundMute = null!;
+    Slider musicVolume = null!;
+    Slider soundVolume = null!;
+    Node fullScreenOff = null!;
+    Node tapPlacesOff = null!;
     Node backToTitleButton = null!;
+    LocalizeText version = null!;
 
     protected override void OnStart()
     {
         ChangeLanguage(Resources!.Language);
         var data = Data!;
-        bgmMute.SetActive(data.MuteBGM);
-        soundMute.SetActive(data.MuteSound);
+        musicVolume.Value = data.BgmVolume / (float)DataModel.MaxVolume;
+        soundVolume.Value = data.SoundVolume / (float)DataModel.MaxVolume;
+        ShowSwitches();
+        version.Parameters = [Settings?.Version ?? ""];
+        version.Refresh();
         Sound?.PlaySound(AudioNames.Knock);
         backToTitleButton.SetActive(Parameter as string != PrefabNames.TitlePage);
+    }
+
+    void ShowSwitches()
+    {
+        fullScreenOff.SetActive(!Loop.Backend.Window.IsFullScreen);
+        tapPlacesOff.SetActive(!Data!.ShowTapPlaces);
     }
 
     /// <summary>
@@ -49,19 +65,34 @@ public sealed class SettingsDialog : DialogBase
     void OnLanguageButtonClicked(int language) =>
         PageActions.WithInputOff(() => ChangeLanguage(language == 0 ? Language.Japanese : Language.English));
 
-    void OnBGMButtonClicked() => PageActions.WithInputOff(() =>
+    void OnBGMVolumeChanged(float value)
     {
-        bgmMute.SetActive(!bgmMute.ActiveSelf);
-        Data!.MuteBGM = bgmMute.ActiveSelf;
+        Data!.BgmVolume = (int)MathF.Round(value * DataModel.MaxVolume);
         Sound?.UpdateMutes();
-    });
+    }
 
-    void OnSoundButtonClicked() => PageActions.WithInputOff(() =>
+    void OnSoundVolumeChanged(float value)
     {
-        soundMute.SetActive(!soundMute.ActiveSelf);
-        Data!.MuteSound = soundMute.ActiveSelf;
+        Data!.SoundVolume = (int)MathF.Round(value * DataModel.MaxVolume);
         Sound?.UpdateMutes();
-    });
+    }
+
+    void OnFullScreenButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        var window = Loop.Backend.Window;
+        window.IsFullScreen = !window.IsFullScreen;
+        ShowSwitches();
+    }
+
+    void OnTapPlacesButtonClicked()
+    {
+        Sound?.PlaySound(AudioNames.Click);
+        Data!.ShowTapPlaces = !Data.ShowTapPlaces;
+        ShowSwitches();
+    }
+
+    void OnQuitButtonClicked() => Loop.Quit();
 
     void OnHowToPlayButtonClicked() => Navigator!.OpenAsync(PrefabNames.InstructionDialog).Forget();
 

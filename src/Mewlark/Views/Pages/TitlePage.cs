@@ -26,7 +26,27 @@ public sealed class TitlePage : NavigatableBase
 
     void OnNewGameButtonClicked()
     {
-        if (!starting) StartAsync(PrefabNames.OpeningPage, newGame: true).Forget();
+        if (!starting) NewGameAsync().Forget();
+    }
+
+    // A saved game is replaced only when the player says so; No or closing keeps it, and Continue with it.
+    async Task NewGameAsync()
+    {
+        if (Data!.ExistsSaveData)
+        {
+            starting = true;
+            int? answer;
+            try
+            {
+                answer = await Navigator!.OpenMessageAsync(LocalizeResource.NewGameConfirm, [LocalizeResource.Yes, LocalizeResource.No]);
+            }
+            finally
+            {
+                starting = false;
+            }
+            if (answer != 0) return;
+        }
+        await StartAsync(PrefabNames.OpeningPage, newGame: true);
     }
 
     // A finished game continues on its ending.
@@ -60,7 +80,7 @@ public sealed class TitlePage : NavigatableBase
         }
         if (newGame)
         {
-            // An existing saved game is overwritten without asking.
+            // The player has agreed to replace the saved game, if there was one.
             Model!.SelectedItem = Item.None;
             var data = Data!;
             data.Initialize();

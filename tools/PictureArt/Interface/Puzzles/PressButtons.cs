@@ -56,6 +56,7 @@ public sealed class PressButtons : IArtworkSet
             using var glint = Shapes.Oval(new SKRect(x - 26, y - 31, x - 14, y - 25));
             p.Fill(glint, SKColors.White.Alpha(0.75f));
         }
+        ClueMarks.Draw(p, colour, new(x, y + 3), 42, Ink.Line.Alpha(0.75f));
         p.Outline(dome, Plate.Edge);
         p.Outline(collar, Plate.Edge);
     }

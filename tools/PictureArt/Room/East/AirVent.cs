@@ -11,6 +11,7 @@ public static class AirVent
     /// duct where the grille was.</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("vent", open ? "open" : "shut");
         Frame(p, bounds);
         var opening = Opening(bounds);
         if (open) Duct(p, opening);

@@ -11,7 +11,7 @@ public readonly record struct BookcaseLook(bool MiddleOpen = false, bool BottomO
     bool Ear = false);
 
 /// <summary>The tall walnut bookcase in the north-east corner: a crown, an open shelf of eight brown books, the
-/// middle cabinet (four cat windows, a padlocked hasp), the bottom cabinet (five bar slots under a padlocked
+/// middle cabinet (four cat windows, a bolted hasp), the bottom cabinet (five bar slots under a bolted
 /// latch) and a tall plinth with the pencil drawing taped on. Both doors swing open to the right.</summary>
 public static class Bookcase
 {
@@ -148,13 +148,13 @@ public static class Bookcase
     {
         var (panel, hasp) = MiddleLockPlaces(door);
         CatWindows.Draw(p, panel, [DollPose.Sitting, DollPose.Sitting, DollPose.Sitting, DollPose.Sitting]);
-        Padlock.Hasp(p, hasp);
+        Hasp.Draw(p, hasp);
     }
 
     static void BottomLock(Painter p, SKRect door)
     {
         var (latch, panel) = BottomLockPlaces(door);
         BarSlots.Draw(p, panel, [1, 1, 1, 1, 1]);
-        Padlock.Hasp(p, latch);
+        Hasp.Draw(p, latch);
     }
 }

@@ -25,6 +25,7 @@ public static class ConsoleTable
     /// <summary>The console filling <paramref name="bounds"/>; <paramref name="open"/> swings the left door open.</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("console", open ? "open" : "locked");
         var f = new Frame(Design, bounds);
         var parts = Layout(bounds);
         bool close = bounds.Width > 300;

@@ -20,6 +20,7 @@ public static class DiskPlate
     /// three disks and opens the flap over the names of the parts.</summary>
     public static void Draw(Painter p, SKRect bounds, bool solved)
     {
+        p.Shows("disk plate", solved ? "disks seated" : "empty");
         using var _ = p.Within(bounds, Plate, uniform: true);
         Wood.Brass(p, Plate, 26);
         foreach (var (x, y) in new[] { (44f, 106f), (468f, 106f), (44f, 370f), (468f, 370f) }) Wood.Rivet(p, x, y, 7);

@@ -33,6 +33,7 @@ public static class DrawerLock
             p.Shadow(dot, 2, 2, 0.3f);
             p.Fill(dot, Brush.Radial(new(cx + 6, 161), 26, Colours[i].Lighter(0.2f), Colours[i]));
             p.Outline(dot);
+            ClueMarks.Draw(p, Colours[i], new(cx, 168), 22, Ink.Paper);
             float size = 13, gap = 2.6f, row = Letters[i] * size + (Letters[i] - 1) * gap;
             for (int k = 0; k < Letters[i]; k++)
             {

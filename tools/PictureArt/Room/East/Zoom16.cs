@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.East;
 
-/// <summary>The middle cabinet up close: the four cat windows and the padlocked hasp; A the door swung open, the
+/// <summary>The middle cabinet up close: the four cat windows and the bolted hasp; A the door swung open, the
 /// white bar on the shelf floor; B the bar taken.</summary>
 public sealed class Zoom16 : Scene
 {
@@ -41,7 +41,7 @@ public sealed class Zoom16 : Scene
         {
             CabinetCloseUp.Shut(p, Door);
             CatWindows.Draw(p, Panel, [DollPose.Sitting, DollPose.Sitting, DollPose.Sitting, DollPose.Sitting]);
-            Padlock.Hasp(p, HaspPlace);
+            Hasp.Draw(p, HaspPlace);
             p.Tappable("Puzzle06", Shapes.Fit(Panel, CatWindows.Width, CatWindows.Height));
             p.Tappable("Zoom16#0", HaspPlace);
         }

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.East;
 
-/// <summary>The bottom cabinet up close: the latch and padlock, the five-slot panel under it, and on the plinth
+/// <summary>The bottom cabinet up close: the bolted latch, the five-slot panel under it, and on the plinth
 /// the pencil drawing; A the door swung open, the ear disk standing inside; B the disk taken.</summary>
 public sealed class Zoom17 : Scene
 {
@@ -48,7 +48,7 @@ public sealed class Zoom17 : Scene
         {
             CabinetCloseUp.Shut(p, Door);
             BarSlots.Draw(p, Panel, [1, 1, 1, 1, 1]);
-            Padlock.Hasp(p, Latch);
+            Hasp.Draw(p, Latch);
             p.Tappable("Puzzle07", Shapes.Fit(Panel, BarSlots.Width, BarSlots.Height));
             p.Tappable("Zoom17#0", Shapes.Fit(Latch, 230, 103));
         }

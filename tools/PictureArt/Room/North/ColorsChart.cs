@@ -45,6 +45,7 @@ public static class ColorsChart
                         [color.Darker(0.1f), color.Lighter(0.45f), color, color.Darker(0.2f)], [0, 0.35f, 0.6f, 1])
                     : color);
                 p.Outline(swatch, Ink.Fine, Ink.FlagWhiteEdge.Darker(0.25f));
+                ClueMarks.Draw(p, Swatches[i].Color, new(square.MidX, square.MidY), 18, Ink.Paper);
             }
             p.TextIn(Swatches[i].Name, new SKRect(cx - 26, square.Bottom + 2.6f, cx + 26, square.Bottom + 11), Ink.Line);
             p.Mark("Swatch " + Swatches[i].Name, new SKRect(cx - 26, square.Top, cx + 26, square.Bottom + 11));

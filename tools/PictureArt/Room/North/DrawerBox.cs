@@ -27,6 +27,7 @@ public static class DrawerBox
 
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("drawer box", open ? "open" : "locked");
         using var _ = p.Within(bounds, Width, Height);
         using var body = Shapes.Rect(0, 0, Width, Height);
         p.Shadow(body, 10, 12, 0.32f);

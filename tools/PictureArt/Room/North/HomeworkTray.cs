@@ -30,6 +30,7 @@ public static class HomeworkTray
     /// <summary>The tray filling <paramref name="bounds"/>; an opened lid rises <see cref="LidRise"/> units above.</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("homework tray", open ? "open" : "locked");
         using var _ = p.Within(bounds, Width, Height);
         using var footprint = Shapes.Polygon(TL.X, TL.Y, TR.X, TR.Y, BR.X, Height, BL.X, Height);
         p.Shadow(footprint, 8, 10, 0.3f);

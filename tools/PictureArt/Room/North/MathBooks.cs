@@ -46,6 +46,8 @@ public static class MathBooks
                 p.Shape(note, Brush.Vertical(sticky, book.Stickies[s].Lighter(0.12f), book.Stickies[s]), Ink.Fine);
                 using var fold = Shapes.Polygon(sticky.Right - sw * 0.35f, sticky.Top, sticky.Right, sticky.Top, sticky.Right, sticky.Top + sw * 0.35f);
                 p.Fill(fold, SKColors.White.Alpha(0.3f));
+                float shown = spine.Top - sticky.Top;
+                ClueMarks.Draw(p, book.Stickies[s], new(sticky.MidX, sticky.Top + shown / 2), MathF.Min(sw * 0.62f, shown * 0.7f), Ink.Line.Alpha(0.7f));
             }
             using var body = Shapes.Round(spine, width * 0.08f);
             p.Shadow(body, width * 0.08f, width * 0.1f, 0.25f);

@@ -50,6 +50,7 @@ public static class PenCase
             p.Shape(button, Brush.Radial(new(b.MidX - 12, b.MidY - 12), 50, ButtonColors[i].Lighter(0.3f), ButtonColors[i]));
             using var shine = Shapes.Oval(new SKRect(b.MidX - 20, b.MidY - 24, b.MidX + 2, b.MidY - 12));
             p.Fill(shine, SKColors.White.Alpha(0.45f));
+            ClueMarks.Draw(p, ButtonColors[i], new(b.MidX, b.MidY + 2), 30, Ink.Line.Alpha(0.75f));
         }
         // Six presses: six dots engraved under the buttons.
         using var dotsBand = Shapes.Round(new SKRect(166, 312, 346, 332), 10);
@@ -83,6 +84,7 @@ public static class PenCase
     /// it by about <see cref="LidRise"/> of the height).</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("pen case", open ? "open" : "locked");
         using var _ = p.Within(bounds, Width, Height);
         SKPoint tl = new(16, 0), tr = new(496, 0), br = new(512, TopDepth), bl = new(0, TopDepth);
         using var whole = Shapes.Round(0, 0, Width, Height, 30);

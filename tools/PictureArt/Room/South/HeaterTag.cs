@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.South;
 
-/// <summary>The round paper tag pinned to the wall beside each heater: its colour and its white number.</summary>
+/// <summary>The round paper tag pinned to the wall beside each heater: its colour, its white number and, under
+/// it, its colour's mark.</summary>
 public readonly record struct HeaterTag(SKColor Color, string Number)
 {
     /// <summary>The tags of heaters 1, 2 and 3 (east to west): the colours the COLORS chart names.</summary>
@@ -30,11 +31,12 @@ public readonly record struct HeaterTag(SKColor Color, string Number)
         p.Outline(disc);
         using (var printed = Shapes.Circle(50, 50, 38.5f))
             p.Outline(printed, Ink.Fine, Ink.Paper.Alpha(0.45f));
-        using (var number = Lettering.Fit(Number, new SKRect(32, 25, 68, 80), Typeface.Block))
+        using (var number = Lettering.Fit(Number, new SKRect(33, 22, 67, 70), Typeface.Block))
         {
             p.Shadow(number, 1.2f, 1.2f, 0.25f);
             p.Fill(number, Ink.Paper);
         }
+        ClueMarks.Draw(p, Color, new(50, 80), 12, Ink.Paper);
         // The brass pin through its top.
         using var pin = Shapes.Circle(50, 13, 5);
         p.Shadow(pin, 2.5f, 2, 0.35f);

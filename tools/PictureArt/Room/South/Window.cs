@@ -32,6 +32,7 @@ public static class Window
     /// <summary>The window filling <paramref name="bounds"/> (235 × 206 in proportion).</summary>
     public static void Draw(Painter p, SKRect bounds, bool blindsUp)
     {
+        p.Shows("blinds", blindsUp ? "up" : "down");
         using var _ = p.Within(bounds, Width, Height);
 
         // The painted frame, in soft shade against the light; its inner edge catches the glow.

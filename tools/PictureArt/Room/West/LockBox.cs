@@ -35,6 +35,7 @@ public static class LockBox
     /// (26 × 33 of its units); opened, the door hangs open to the left, beyond the box.</summary>
     public static void Draw(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("lock box", open ? "open" : "locked");
         using var _ = p.Within(bounds, 26, 33);
         using (var body = Shapes.Rect(0, 6, 20, 27)) p.Shadow(body, 2, 2.5f, 0.3f);
         using (var top = Shapes.Polygon(0, 6, 20, 6, 25, 1.5f, 5, 1.5f))

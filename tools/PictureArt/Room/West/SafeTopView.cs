@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Room.West;
 
-/// <summary>The treat safe's top face filling a puzzle's picture, the walnut-and-brass chest around it.</summary>
+/// <summary>The treat safe's top face filling a puzzle's picture, the walnut chest with its brass trim around it.</summary>
 public static class SafeTopView
 {
     public static void Draw(Painter p, bool seated)
@@ -13,8 +13,10 @@ public static class SafeTopView
         using (var body = Shapes.Round(chest, 26))
         {
             p.Shadow(body, 12, 16, 0.5f);
-            p.Shape(body, Brush.Linear(new(chest.Left, chest.Top), new(chest.Right, chest.Bottom), Ink.BrassLight, Ink.Brass.Darker(0.15f)));
+            // Walnut, as the room shows the chest; the brass is only in its trim.
+            p.Shape(body, Brush.Linear(new(chest.Left, chest.Top), new(chest.Right, chest.Bottom), Ink.WalnutLight, Ink.WalnutDark));
         }
+        using (var trim = Shapes.Round(SKRect.Inflate(chest, -7, -7), 20)) p.Outline(trim, Ink.Weight * 1.6f, Ink.Brass.Darker(0.1f));
         using (var inner = Shapes.Round(SKRect.Inflate(TreatSafe.Face, 12, 12), 18)) p.Shape(inner, Ink.WalnutDark);
         TreatSafe.Top(p, seated);
         CloseWall.Sun(p, 0.4f);

@@ -7,7 +7,7 @@ namespace Mewlark.Tools.PictureArt.Room.West;
 public enum PlateSocket { Empty, SwitchDown, SwitchUp }
 
 /// <summary>The cream wall plate that runs the blinds: a blinds icon at the top, ▲ over the square socket, ▼
-/// under it, a tiny lamp beside ▲; the blinds' cable enters its top edge.</summary>
+/// under it, a tiny lamp beside ▲ that lights once the switch is in; the blinds' cable enters its top edge.</summary>
 public static class SwitchPlate
 {
     /// <summary>The plate's own units; the socket and the lever's sweep, in them.</summary>
@@ -15,9 +15,12 @@ public static class SwitchPlate
     public static readonly SKRect Socket = SKRect.Create(68, 182, 128, 128);
     public static readonly SKPoint Pivot = new(132, 246);
 
-    /// <summary>The plate filling <paramref name="bounds"/> (kept in proportion).</summary>
-    public static void Draw(Painter p, SKRect bounds, PlateSocket socket)
+    /// <summary>The plate filling <paramref name="bounds"/> (kept in proportion); the lamp is lit while the
+    /// switch in the socket gives it power. A null <paramref name="socket"/> is a plate seen from too far to tell
+    /// what its socket holds: the socket is a plain dark square.</summary>
+    public static void Draw(Painter p, SKRect bounds, PlateSocket? socket, bool lit)
     {
+        if (socket is { } held) p.Shows("switch plate", $"{held}, lamp {(lit ? "lit" : "out")}");
         using var _ = p.Within(bounds, Width, Height, uniform: true);
         bool fine = p.Detail > 0.35f;
         using (var plate = Shapes.Round(0, 0, Width, Height, 26))
@@ -47,7 +50,6 @@ public static class SwitchPlate
 
         using (var up = Shapes.Polygon(132, 130, 148, 156, 116, 156)) p.Fill(up, Ink.Line);
         using (var down = Shapes.Polygon(132, 362, 148, 336, 116, 336)) p.Fill(down, Ink.Line);
-        var lit = socket == PlateSocket.SwitchUp;
         using (var lamp = Shapes.Circle(176, 143, 9))
         {
             p.Shape(lamp, lit ? Brush.Radial(new(173, 140), 11, SKColor.Parse("#B8F5A8"), SKColor.Parse("#3FBF4A")) : SKColor.Parse("#7E8A7A"), Ink.Fine);
@@ -58,6 +60,7 @@ public static class SwitchPlate
         using (var rim = Shapes.Round(SKRect.Inflate(Socket, 6, 6), 12)) p.Shape(rim, Ink.PaperShade.Darker(0.06f), Ink.Fine);
         using (var hole = Shapes.Round(Socket, 8))
             p.Shape(hole, Brush.Linear(new(Socket.Left, Socket.Top), new(Socket.Right, Socket.Bottom), SKColor.Parse("#3C302A"), SKColor.Parse("#6A5A4E")));
+        if (socket is null) return;
         if (socket == PlateSocket.Empty)
         {
             foreach (var x in new[] { Pivot.X - 28, Pivot.X + 28 })

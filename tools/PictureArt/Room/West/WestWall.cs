@@ -25,8 +25,9 @@ public static class WestWall
     public const float SideboardLeft = 112, SideboardRight = 446, SideboardBack = 306, SideboardFront = 348, SideboardBottom = 398;
 
     /// <summary>Draws the wall. <paramref name="tableTaps"/> names the side table's things for its close-up;
-    /// <paramref name="broadSun"/> is the light with the blinds up, a broad patch in place of the stripes.</summary>
-    public static void Draw(Painter p, bool boxOpen, bool tableTaps = false, bool broadSun = false)
+    /// <paramref name="broadSun"/> is the light with the blinds up, a broad patch in place of the stripes;
+    /// <paramref name="socket"/> is what the switch plate holds, null where it is too small to tell.</summary>
+    public static void Draw(Painter p, bool boxOpen, PlateSocket? socket, bool tableTaps = false, bool broadSun = false)
     {
         Shell.Draw(p);
         BlindsCable(p);
@@ -40,7 +41,7 @@ public static class WestWall
         WallClock.Draw(p, Clock);
         WallCalendar.Draw(p, Calendar);
 
-        SwitchPlate.Draw(p, Plate, PlateSocket.Empty);
+        SwitchPlate.Draw(p, Plate, socket, lit: socket is not (null or PlateSocket.Empty));
         SideTable.Draw(p);
         West.Binoculars.Draw(p, Binoculars);
         LockBox.Draw(p, LockBoxBounds, boxOpen);

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Mewlark.Tools.PictureArt.Room.West;
 
 /// <summary>The blinds' switch plate face on, its empty socket. A: the switch plugged in, lever down to ▼;
-/// B (blinds up): the lever up to ▲ and the green lamp lit.</summary>
+/// B (blinds up): the lever up to ▲; C (the switch in, under either): the green lamp lit.</summary>
 public sealed class Zoom33 : Scene
 {
     static readonly SKRect Plate = new(150, 14, 414, 504);
@@ -31,7 +31,7 @@ public sealed class Zoom33 : Scene
             p.Outline(cable, Ink.Weight + 2, Ink.PaperShade.Darker(0.2f));
         }
         var socket = on['B'] ? PlateSocket.SwitchUp : on['A'] ? PlateSocket.SwitchDown : PlateSocket.Empty;
-        SwitchPlate.Draw(p, Plate, socket);
+        SwitchPlate.Draw(p, Plate, socket, lit: on['C']);
         using (p.Within(Plate, SwitchPlate.Width, SwitchPlate.Height, uniform: true))
         {
             if (socket == PlateSocket.Empty) p.Tappable("Zoom33#0", SwitchPlate.Socket);

@@ -1,0 +1,105 @@
+using Mewlark.Core;
+using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Storage;
+using Mewlark.Services;
+using Mewlark.Tests.Core;
+using Mewlark.Views;
+
+namespace Mewlark.Tests.Services;
+
+/// <summary>
+/// The game started over its own assets with one file damaged: what it needs to be shown ends the start with a
+/// failure naming the file (the desktop shows it in the window and on standard error); it never hangs on the
+/// loading sign or a cover.
+/// </summary>
+[Collection(RegistryCollection.Name)]
+public sealed class DamagedInstallTests : IDisposable
+{
+    readonly TempFolder assets = new();
+    readonly TempFolder data = new();
+
+    public void Dispose()
+    {
+        assets.Dispose();
+        data.Dispose();
+        DependencyContainer.ResetForTests();
+    }
+
+    /// <summary>The damaged file, what it holds now (null: it is gone), and what the failure must name.</summary>
+    public static TheoryData<string, string?, string> Damages => new()
+    {
+        { "Fonts/Antonio-Regular.ttf", "not a font", "Fonts/Antonio-Regular" },
+        { "Fonts/cinecaption2.28.ttf", null, "Fonts/cinecaption2.28" },
+        { "Prefabs/Scenes/Main.xml", null, "Prefabs/Scenes/Main" },
+        { "Prefabs/Scenes/Bootstrap.xml", "<Node name=", "Prefabs/Scenes/Bootstrap" },
+        { "Prefabs/Dialogs/MessageDialog.xml", "<Node name=", "Prefabs/Dialogs/MessageDialog" },
+        { "Prefabs/Pages/TitlePage.xml", null, "Prefabs/Pages/TitlePage" },
+        { "Textures/UI/Loading.png", null, "Textures/UI/Loading" },
+        { "Settings/ProjectSettings.json", "{\"Version\": ", "ProjectSettings.json" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_the_game_needs_ends_the_start_with_its_name(string file, string? content, string named)
+    {
+        Damage(file, content);
+        DependencyContainer.ResetForTests();
+        using var host = new HeadlessHost(dataFolder: data.Path);
+        host.Loop.MakeCurrent();
+
+        Exception? failure = null;
+        try
+        {
+            Bootstrap.Start(host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
+            host.StepUntil(() => Bootstrap.Failure is not null || DependencyContainer.Instance.Resolve<MainView>()?.Current is not null,
+                maxFrames: 1_000_000, what: "the start's end");
+            failure = Bootstrap.Failure;
+        }
+        catch (Exception error)
+        {
+            failure = error;
+        }
+
+        Assert.NotNull(failure);
+        Assert.Contains(named, failure.Message);
+        Assert.Null(DependencyContainer.Instance.Resolve<MainView>()?.Current);
+    }
+
+    [Fact]
+    public void The_undamaged_assets_start_to_the_first_page()
+    {
+        Damage("Fonts/README.md", "not needed");
+        DependencyContainer.ResetForTests();
+        using var host = new HeadlessHost(dataFolder: data.Path);
+        host.Loop.MakeCurrent();
+        Bootstrap.Start(host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
+        host.StepUntil(() => Bootstrap.Failure is not null || DependencyContainer.Instance.Resolve<MainView>()?.Current is not null,
+            maxFrames: 1_000_000, what: "the start's end");
+        Assert.Null(Bootstrap.Failure);
+    }
+
+    // A tree of links to the real assets, with the one file's folders copied as links file by file and the file
+    // itself replaced, so the real assets are never touched.
+    void Damage(string file, string? content)
+    {
+        var real = AssetStore.FindDefaultRoot();
+        var parts = file.Split('/');
+        string from = real, to = assets.Path;
+        for (var depth = 0; depth < parts.Length; depth++)
+        {
+            foreach (var entry in Directory.GetFileSystemEntries(from))
+            {
+                var name = Path.GetFileName(entry);
+                if (name == parts[depth]) continue;
+                var link = Path.Combine(to, name);
+                if (Directory.Exists(entry)) Directory.CreateSymbolicLink(link, entry);
+                else File.CreateSymbolicLink(link, entry);
+            }
+            from = Path.Combine(from, parts[depth]);
+            to = Path.Combine(to, parts[depth]);
+            if (depth < parts.Length - 1) Directory.CreateDirectory(to);
+        }
+        if (content is not null) File.WriteAllText(to, content);
+    }
+}
