@@ -19,7 +19,7 @@ namespace Mewlark.Views;
 /// </remarks>
 public sealed partial class MainView : ViewBase, INavigator
 {
-    /// <summary>The banner strip's height on a window as wide as the design, in design units.</summary>
+    /// <summary>The banner strip's height in design units (of a column the design's shape as high as the window).</summary>
     public const float DefaultBannerHeight = 89.6f;
 
     readonly CompositeDisposable disposables = new();
@@ -138,7 +138,9 @@ public sealed partial class MainView : ViewBase, INavigator
         safeArea = screen.SafeArea;
         windowSize = (screen.Width, screen.Height);
         var advertising = Advertising;
-        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : Math.Min(w, h) * DefaultBannerHeight / TargetResolution.X;
+        // With no banner yet, its room as the design has it: the same share of the height in every shape.
+        float column = Math.Min(w, h * TargetResolution.X / TargetResolution.Y);
+        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : column * DefaultBannerHeight / TargetResolution.X;
 
         bool landscape = safeArea.Width > safeArea.Height;
         var design = landscape ? LandscapeResolution : TargetResolution;
@@ -172,8 +174,11 @@ public sealed partial class MainView : ViewBase, INavigator
 
     public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
     {
-        if (viewport.Children.Count > 1)
-            HideShowViewAsync(viewport.Children[1], prefabPath, parameter, fade, showInterstitial).Forget();
+        // Off at once: a second press before the old page is covered would start a second page change.
+        OnInteractableChanged(false);
+        // The current page, wherever dialogs opened meanwhile put it among the viewport's children.
+        if (Current is { Node: { IsDestroyed: false } page })
+            HideShowViewAsync(page, prefabPath, parameter, fade, showInterstitial).Forget();
         else
             ShowView(prefabPath, parameter, fade, null).Forget();
     }
@@ -212,6 +217,8 @@ public sealed partial class MainView : ViewBase, INavigator
             OnInteractableChanged(false);
             if (fade) transition.HideImmediately();
             var node = Template(path).Instantiate(viewport);
+            // Right above the background: a dialog opened during the page change stays on top of it.
+            node.SetSiblingIndex(1);
             var page = node.GetComponent<NavigatableBase>()
                 ?? throw new InvalidOperationException($"\"{path}\" has no page at its root.");
             page.Parameter = parameter;

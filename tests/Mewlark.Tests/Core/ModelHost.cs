@@ -23,8 +23,10 @@ sealed class ModelHost : IDisposable
     AssetStore? gameAssets;
     Node? puzzleLayer;
 
-    public ModelHost()
+    /// <param name="prepareData">Writes files into the data folder before the store opens it.</param>
+    public ModelHost(Action<string>? prepareData = null)
     {
+        prepareData?.Invoke(folder.Path);
         DependencyContainer.ResetForTests();
         var registry = DependencyContainer.Instance;
         Store = new KeyValueStore(folder.Path);

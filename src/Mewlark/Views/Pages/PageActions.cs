@@ -105,13 +105,23 @@ static class PageActions
         var text = ShareText();
         if (hideBanner) HideBanner();
         await loop.DelayAsync(500);
-        var path = native.CaptureImagePath;
-        if (File.Exists(path)) File.Delete(path);
-        await loop.Rendering.CaptureAsync(path);
+        // Without a picture (the data folder cannot take it) the text is still shared, and the player told.
+        var picture = "";
+        try
+        {
+            var path = native.CaptureImagePath;
+            if (File.Exists(path)) File.Delete(path);
+            await loop.Rendering.CaptureAsync(path);
+            picture = path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogWarning($"The picture to share could not be saved: {error.Message}");
+        }
         await loop.DelayAsync(700);
         if (hideBanner) ShowBanner();
         SkipInterstitial();
-        native.Share(text, "", path);
+        native.Share(text, "", picture);
     }
 
     /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>
