@@ -17,10 +17,10 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     /// <summary>The picture's width and height in picture units, in which tap areas are given.</summary>
     public const int PictureSize = 512;
 
-    static readonly Color FadeColor = new(16 / 255f, 16 / 255f, 16 / 255f);
-
     // The cover's fade moves by 32 of 255 a frame: eight frames from off to covered.
     const float CoverFramesPerWhole = 255f / 32;
+
+    static readonly Color FadeColor = new(16 / 255f, 16 / 255f, 16 / 255f);
     static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
 
     readonly CompositeDisposable disposable = new();
