@@ -1,10 +1,10 @@
-using Mewlark.Services.Desktop;
-using Mewlark.Tests.Resources;
 using System.Text.Json;
 using Mewlark.Core;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Services;
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 
 namespace Mewlark.Tests.Services;
 

@@ -1,10 +1,10 @@
-using Mewlark.Services.Desktop;
-using Mewlark.Tests.Resources;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine.Headless;
 using Mewlark.Services;
+using Mewlark.Services.Desktop;
 using Mewlark.Tests.Core;
+using Mewlark.Tests.Resources;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Services;

@@ -1,8 +1,8 @@
 using Mewlark.Core;
-using Mewlark.Resources;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Engine.Tests.Storage;
+using Mewlark.Resources;
 using Mewlark.Services.Desktop;
 using Mewlark.Tests.Core;
 using Mewlark.Views;

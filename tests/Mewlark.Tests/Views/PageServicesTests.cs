@@ -1,6 +1,6 @@
+using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
-using Mewlark.Core;
 using Mewlark.Resources;
 using Mewlark.Services;
 using Mewlark.Services.Desktop;

@@ -108,7 +108,7 @@ public static class PenCase
         }
         else
         {
-                using (p.Onto(LidEdge, tl, tr, br, bl)) Lid(p);
+            using (p.Onto(LidEdge, tl, tr, br, bl)) Lid(p);
         }
         // Two small steel feet at the front corners and the seam's highlight.
         foreach (var x in new[] { 60f, Width - 96 })
