@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
@@ -8,11 +9,11 @@ using Mewlark.Engine.Headless;
 //        dotnet run -c Release --project bench/Mewlark.Bench -- save [iterations]   (saved progress, see SaveBench)
 if (args is ["save", .. var saveArgs])
 {
-    SaveBench.Run(saveArgs.Length > 0 ? int.Parse(saveArgs[0]) : 1_000);
+    SaveBench.Run(saveArgs.Length > 0 ? int.Parse(saveArgs[0], CultureInfo.InvariantCulture) : 1_000);
     return;
 }
 
-int frames = args.Length > 0 ? int.Parse(args[0]) : 20_000;
+int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20_000;
 
 using var host = new HeadlessHost(720, 1280);
 var loop = host.Loop;

@@ -17,7 +17,7 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            mallopt(MmapThreshold, LargeBlock);
+            _ = mallopt(MmapThreshold, LargeBlock); // a refusal leaves the C library's own policy, as below
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -32,7 +32,7 @@ sealed partial class X11Display : IDisposable
     public void Dispose()
     {
         if (display == IntPtr.Zero) return;
-        XCloseDisplay(display);
+        _ = XCloseDisplay(display); // always zero
         display = IntPtr.Zero;
     }
 

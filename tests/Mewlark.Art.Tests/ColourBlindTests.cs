@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core.World;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
@@ -58,9 +59,9 @@ public class ColourBlindTests
         foreach (var entry in pictures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var picture = Enum.Parse<StateImage>(entry.Split('=')[0]);
-            var shown = entry.Contains('=') ? [colours[int.Parse(entry.Split('=')[1])]] : colours;
+            var shown = entry.Contains('=') ? [colours[int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture)]] : colours;
             var printed = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks
-                .Where(mark => mark.Name.StartsWith("Clue mark ")).Select(mark => mark.Name["Clue mark ".Length..]).ToHashSet();
+                .Where(mark => mark.Name.StartsWith("Clue mark ", StringComparison.Ordinal)).Select(mark => mark.Name["Clue mark ".Length..]).ToHashSet();
             var missing = shown.Where(needed.Contains).Select(colour => ClueMarks.Of(colour)!.Value.ToString())
                 .Where(mark => !printed.Contains(mark)).ToList();
             Assert.True(missing.Count == 0, $"{picture} shows {set} without the marks {string.Join(", ", missing)}");

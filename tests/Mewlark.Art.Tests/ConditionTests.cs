@@ -68,7 +68,7 @@ public class ConditionTests
         {
             yield return [.. state.GetImages()];
             foreach (var target in state.GetTransitableStates())
-                if (states.ContainsKey(target.State) && seen.Add(target.State)) queue.Enqueue(states[target.State]);
+                if (states.TryGetValue(target.State, out var next) && seen.Add(target.State)) queue.Enqueue(next);
         }
     }
 

@@ -80,7 +80,7 @@ public class WestWallTests
     [Fact]
     public void The_binocular_hint_rings_each_doll_in_turn()
     {
-        var dolls = new Zoom30().Survey(new Layers("A")).Marks.Where(m => m.Name.StartsWith("Doll")).OrderBy(m => m.Bounds.Left).ToList();
+        var dolls = new Zoom30().Survey(new Layers("A")).Marks.Where(m => m.Name.StartsWith("Doll", StringComparison.Ordinal)).OrderBy(m => m.Bounds.Left).ToList();
         Assert.Equal(HouseOpposite.Dolls.Select(pose => "Doll" + pose), dolls.Select(m => m.Name));
         var view = HintTable.Of(HintImage.HintPuzzle06).Views.Single(v => v.Picture == StateImage.Zoom30);
         var rings = view.Marks.OrderBy(m => m.Rect.Left).Select(m => m.Rect).ToList();

@@ -15,7 +15,7 @@ for (int i = 0; i < args.Length; i++)
         case "--assets" when i + 1 < args.Length: assets = args[++i]; break;
         case "--sheet" when i + 1 < args.Length: sheet = args[++i]; break;
         case "--only" when i + 1 < args.Length: only = args[++i]; break;
-        case var arg when !arg.StartsWith("--") && output is null: output = arg; break;
+        case var arg when !arg.StartsWith("--", StringComparison.Ordinal) && output is null: output = arg; break;
         default: return Usage($"unknown argument \"{args[i]}\"");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewlark.Tools.SoundArt;
 
 /// <summary>The music: a music-box waltz over a soft piano, 32 bars of 3/4 at 90 beats a minute (64 s), rendered as
@@ -57,7 +59,7 @@ public static class Music
             bool downbeat = true;
             foreach (var token in bars[bar].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                var (name, eighths) = (token.Split(':')[0], int.Parse(token.Split(':')[1]));
+                var (name, eighths) = (token.Split(':')[0], int.Parse(token.Split(':')[1], CultureInfo.InvariantCulture));
                 // The first note of a bar a little stronger, so that the tune sways.
                 if (name != "r") MusicBox(track, at, Midi(name), downbeat ? 1 : 0.8);
                 downbeat = false;
@@ -140,6 +142,6 @@ public static class Music
         int pitch = steps[name[0] - 'A'], at = 1;
         if (name[at] == '#') (pitch, at) = (pitch + 1, at + 1);
         else if (name[at] == 'b') (pitch, at) = (pitch - 1, at + 1);
-        return 12 * (int.Parse(name[at..]) + 1) + pitch;
+        return 12 * (int.Parse(name[at..], CultureInfo.InvariantCulture) + 1) + pitch;
     }
 }

@@ -11,7 +11,7 @@ for (int i = 0; i < args.Length; i++)
     {
         case "--assets" when i + 1 < args.Length: assets = args[++i]; break;
         case "--only" when i + 1 < args.Length: only = args[++i]; break;
-        case var arg when !arg.StartsWith("--") && sheet is null: sheet = arg; break;
+        case var arg when !arg.StartsWith("--", StringComparison.Ordinal) && sheet is null: sheet = arg; break;
         default: return Usage($"unknown argument \"{args[i]}\"");
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -14,6 +15,7 @@ namespace Mewlark.Engine;
 /// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
 /// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
 /// </remarks>
+[SuppressMessage("Design", "CA1001", Justification = "The decode semaphore never makes its wait handle, so it holds nothing to release.")]
 public sealed class AssetStore
 {
     static readonly Dictionary<Type, string[]> Extensions = new()

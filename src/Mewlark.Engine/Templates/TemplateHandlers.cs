@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -32,7 +33,7 @@ static partial class TemplateHandlers
     {
         var match = CallPattern().Match(text);
         if (!match.Success) throw new FormatException($"\"{text}\" is not a method name, or a name with one integer argument");
-        return new HandlerBinding(match.Groups[1].Value, match.Groups[2].Success ? int.Parse(match.Groups[2].Value) : null);
+        return new HandlerBinding(match.Groups[1].Value, match.Groups[2].Success ? int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) : null);
     }
 
     /// <summary>Checks that templates can bind the event: it takes no argument or one, and returns nothing.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewlark.Resources;
 
 /// <summary>The values of an enumeration with their names, in value order, built once. The names of the world's
@@ -6,7 +8,7 @@ public static class EnumNames<T> where T : struct, Enum
 {
     /// <summary>Every value with its name, lowest value first.</summary>
     public static IReadOnlyList<(T Value, string Name)> All { get; } = Enum.GetValues<T>()
-        .OrderBy(value => Convert.ToInt64(value))
+        .OrderBy(value => Convert.ToInt64(value, CultureInfo.InvariantCulture))
         .Select(value => (value, Enum.GetName(value)!))
         .ToArray();
 

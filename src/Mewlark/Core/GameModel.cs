@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
@@ -10,6 +11,7 @@ namespace Mewlark.Core;
 /// chooses the hints, plays the solve sequence and announces every change. The current state itself lives in
 /// the saved progress.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its subjects hold no resource and live as long as the game.")]
 public sealed partial class GameModel : DependencyObject
 {
     readonly GameLoop loop;

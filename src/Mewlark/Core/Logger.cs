@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewlark.Core;
 
 /// <summary>How much a log line matters: the desktop build keeps notices, warnings and errors by default.</summary>
@@ -18,7 +20,7 @@ public static class Logger
 
     public static void LogFormat(string format, params object?[] args)
     {
-        if (Sink is not null) Write(LogLevel.Info, string.Format(format, args));
+        if (Sink is not null) Write(LogLevel.Info, string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     /// <summary>A fact worth keeping for a bug report (what the game started on, a save that works again).</summary>
@@ -30,7 +32,7 @@ public static class Logger
 
     public static void LogErrorFormat(string format, params object?[] args)
     {
-        if (Sink is not null) Write(LogLevel.Error, string.Format(format, args));
+        if (Sink is not null) Write(LogLevel.Error, string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     static void Write(LogLevel level, object? message)

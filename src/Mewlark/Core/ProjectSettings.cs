@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Mewlark.Core.World;
 
@@ -25,8 +26,8 @@ public sealed class ProjectSettings
 
     public ProjectSettings()
     {
-        ShortName = string.Format("ミューラーク{0}", SeriesNumber);
-        ShortNameEnglish = string.Format("Mewlark{0}", SeriesNumber);
+        ShortName = string.Format(CultureInfo.InvariantCulture, "ミューラーク{0}", SeriesNumber);
+        ShortNameEnglish = string.Format(CultureInfo.InvariantCulture, "Mewlark{0}", SeriesNumber);
     }
 
     public int SeriesNumber { get; set; } = 13;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -16,6 +17,7 @@ namespace Mewlark.Resources;
 /// kind, leaves its key present with a null value. A failure ends the phase; its flag stays false, so the next call
 /// runs it again from the start.
 /// </remarks>
+[SuppressMessage("Design", "CA1001", Justification = "Its subjects hold no resource and live as long as the game.")]
 public sealed class ResourceProvider
 {
     // The puzzle views, which the second phase loads and which nothing reads from the templates, wait for it: the

@@ -154,7 +154,9 @@ public sealed partial class AdvertisingService : DependencyObject, IDisposable
 
     /// <summary>The MD5 digest of the UTF-8 text, as 32 upper-case hexadecimal digits.</summary>
     public static string MD5(string source) =>
+#pragma warning disable CA5351 // The ad network's test-device id is this digest by its format; nothing secret depends on it.
         Convert.ToHexString(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(source)));
+#pragma warning restore CA5351
 
     public void Dispose() => disposables.Dispose();
 

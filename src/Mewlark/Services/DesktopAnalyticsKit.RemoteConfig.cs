@@ -18,8 +18,8 @@ public sealed partial class DesktopAnalyticsKit
 
     public RemoteConfigFetchStatus LastFetchStatus { get; private set; }
 
-    public void SetDefaults(IReadOnlyDictionary<string, object> values) =>
-        defaults = values.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
+        this.defaults = defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
 
     /// <summary>
     /// No file is a server without values; a file that is not one JSON object is a failed fetch. A value that is

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -67,7 +68,7 @@ public sealed class NativeService
     public void OpenReviewPage()
     {
         SkipInterstitial();
-        platform.OpenUrl(StoreWebPage(string.Format(ReviewUriFormat, AppId)));
+        platform.OpenUrl(StoreWebPage(string.Format(CultureInfo.InvariantCulture, ReviewUriFormat, AppId)));
     }
 
     /// <summary>The store's web page of the publisher, in Japanese.</summary>

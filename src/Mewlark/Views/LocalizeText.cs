@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using R3;
@@ -32,7 +33,7 @@ public sealed class LocalizeText : ViewBase
         if (Resources is not { } resources) return;
         var language = resources.Language;
         var s = resources.CurrentLocalizeTexts.GetValueOrDefault(ResourceKey, "");
-        if (Parameters is { Length: > 0 } parameters) s = string.Format(s, parameters);
+        if (Parameters is { Length: > 0 } parameters) s = string.Format(CultureInfo.InvariantCulture, s, parameters);
         text.Font = resources.Fonts.GetValueOrDefault(language);
         text.Content = s;
         bool japanese = language == Language.Japanese;

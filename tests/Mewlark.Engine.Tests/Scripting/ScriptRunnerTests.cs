@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Scripting;
@@ -97,7 +98,7 @@ public sealed class ScriptRunnerTests : IDisposable
 
         Assert.True(result.Succeeded, result.ToString());
         var click = Assert.Single(clicks);
-        Assert.True(double.Parse(click.Split('@')[1]) >= 0.5, click);
+        Assert.True(double.Parse(click.Split('@')[1], CultureInfo.InvariantCulture) >= 0.5, click);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class CloseUps01To14Tests : IDisposable
     ];
 
     static readonly string[] EverySolved =
-        [.. SavedProgress.ProgressFlagKeys.Select(flag => flag.Property).Where(flag => flag.StartsWith("Solved"))];
+        [.. SavedProgress.ProgressFlagKeys.Select(flag => flag.Property).Where(flag => flag.StartsWith("Solved", StringComparison.Ordinal))];
 
     StateBase Current(State closeUp)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Mewlark.Core;
 using Mewlark.Core.World;
@@ -38,9 +39,9 @@ public sealed partial class RoomDocumentTests
                 picture = heading.Groups["picture"].Value;
                 continue;
             }
-            if (text.StartsWith("## ")) picture = null;
+            if (text.StartsWith("## ", StringComparison.Ordinal)) picture = null;
             if (picture is null || Row().Match(text) is not { Success: true } row) continue;
-            int Number(string group) => int.Parse(row.Groups[group].Value);
+            int Number(string group) => int.Parse(row.Groups[group].Value, CultureInfo.InvariantCulture);
             lines.Add(Line(picture, Enum.Parse<State>(row.Groups["state"].Value),
                 row.Groups["index"].Success ? Number("index") : 0, Number("x"), Number("y"), Number("w"), Number("h")));
         }
@@ -77,7 +78,7 @@ public sealed partial class RoomDocumentTests
         Assert.Equal(documented.OrderBy(line => line, StringComparer.Ordinal), game.OrderBy(line => line, StringComparer.Ordinal));
         // Per picture, in the order the taps are tried.
         foreach (var picture in documented.Select(line => line[..line.IndexOf(':')]).Distinct())
-            Assert.Equal(documented.Where(line => line.StartsWith(picture + ":")), game.Where(line => line.StartsWith(picture + ":")));
+            Assert.Equal(documented.Where(line => line.StartsWith(picture + ":", StringComparison.Ordinal)), game.Where(line => line.StartsWith(picture + ":", StringComparison.Ordinal)));
     }
 
     static string DocumentPath() => Path.Combine(Checkout.Root, "docs", "room.md");

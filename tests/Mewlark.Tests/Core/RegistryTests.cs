@@ -4,7 +4,7 @@ namespace Mewlark.Tests.Core;
 
 /// <summary>Touches the process-wide registry, so it runs apart from the other tests.</summary>
 [Collection(RegistryCollection.Name)]
-public class RegistryTests : IDisposable
+public sealed class RegistryTests : IDisposable
 {
     public RegistryTests() => DependencyContainer.ResetForTests();
 

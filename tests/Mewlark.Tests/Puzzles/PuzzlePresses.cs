@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Puzzles;
@@ -20,7 +21,7 @@ static class PuzzlePresses
         switch (view.GetComponent<PuzzleViewBase>())
         {
             case PressSequenceView:
-                foreach (var entry in entries) host.Tap(Control(view, "OnButtuonClicked", int.Parse(entry)).Node);
+                foreach (var entry in entries) host.Tap(Control(view, "OnButtuonClicked", int.Parse(entry, CultureInfo.InvariantCulture)).Node);
                 break;
             case Puzzle11View:
                 foreach (var entry in entries) host.Tap(Key(view, entry).Node);
@@ -29,7 +30,7 @@ static class PuzzlePresses
                 for (int i = 0; i < entries.Length; i++) TapUntil(host, row[i], button => ((SwitchButtonText)button).Text == entries[i]);
                 break;
             default:
-                for (int i = 0; i < entries.Length; i++) TapUntil(host, row[i], button => button.Index == int.Parse(entries[i]));
+                for (int i = 0; i < entries.Length; i++) TapUntil(host, row[i], button => button.Index == int.Parse(entries[i], CultureInfo.InvariantCulture));
                 break;
         }
     }
@@ -39,7 +40,7 @@ static class PuzzlePresses
         "C" => Control(view, nameof(Puzzle11View.OnResetButtonClicked)),
         "E" => Control(view, nameof(Puzzle11View.OnEnterButtonClicked)),
         "00" => Control(view, nameof(Puzzle11View.OnButtonChanged), Puzzle11View.DoubleZero),
-        _ => Control(view, nameof(Puzzle11View.OnButtonChanged), int.Parse(key)),
+        _ => Control(view, nameof(Puzzle11View.OnButtonChanged), int.Parse(key, CultureInfo.InvariantCulture)),
     };
 
     // Taps the button on until it shows the look; a full turn without it fails.

@@ -54,7 +54,7 @@ public sealed class PuzzleTemplateTests : IDisposable
         }
     }
 
-    public static TheoryData<State> Puzzles => new(Enum.GetValues<State>().Where(state => state.ToString().StartsWith("Puzzle")));
+    public static TheoryData<State> Puzzles => new(Enum.GetValues<State>().Where(state => state.ToString().StartsWith("Puzzle", StringComparison.Ordinal)));
 
     [Theory]
     [MemberData(nameof(Puzzles))]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Core.World;
@@ -72,7 +73,7 @@ public sealed class PuzzleViewTests : IDisposable
         var at = Now;
 
         Host.StepMilliseconds(1100);
-        var opening = game.Played.Where(voice => voice.Clip.Name.StartsWith("Audios/open") || voice.Clip.Name == AudioNames.Paper).ToList();
+        var opening = game.Played.Where(voice => voice.Clip.Name.StartsWith("Audios/open", StringComparison.Ordinal) || voice.Clip.Name == AudioNames.Paper).ToList();
         if (sound is null)
         {
             Assert.Empty(opening);
@@ -107,7 +108,7 @@ public sealed class PuzzleViewTests : IDisposable
         Enter(Open(puzzle), answer);
         Host.StepMilliseconds(1100);
         Assert.Empty(solved);
-        Assert.DoesNotContain(Sounds, name => name.StartsWith("Audios/open") || name == AudioNames.Paper);
+        Assert.DoesNotContain(Sounds, name => name.StartsWith("Audios/open", StringComparison.Ordinal) || name == AudioNames.Paper);
     }
 
     [Fact]
@@ -415,7 +416,7 @@ public sealed class PuzzleViewTests : IDisposable
         var placed = new List<Item>();
         foreach (var move in moves.Split(' '))
         {
-            var (slot, item) = (int.Parse(move[..1]), Enum.Parse<Item>(move[2..]));
+            var (slot, item) = (int.Parse(move[..1], CultureInfo.InvariantCulture), Enum.Parse<Item>(move[2..]));
             game.Model.SelectedItem = item;
             Press(Control(view, "OnButtuonClicked", slot));
             placed.Add(item);

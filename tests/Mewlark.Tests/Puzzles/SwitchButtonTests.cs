@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Puzzles;
@@ -57,7 +58,7 @@ public sealed class SwitchButtonTests : IDisposable
 
     public static TheoryData<string> FourLooks => ["Angle", "Color"];
 
-    static string Look(Node node) => node.Name == "Angle" ? node.Rotation.ToString() : node.GetComponent<Image>()!.Color.ToString();
+    static string Look(Node node) => node.Name == "Angle" ? node.Rotation.ToString(CultureInfo.InvariantCulture) : node.GetComponent<Image>()!.Color.ToString();
 
     [Theory]
     [MemberData(nameof(FourLooks))]

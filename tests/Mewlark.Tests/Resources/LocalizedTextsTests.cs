@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core.World;
 using Mewlark.Resources;
 
@@ -72,7 +73,7 @@ public class LocalizedTextsTests
             }
 
             // A stray brace would only show up when a widget formats the text.
-            _ = string.Format(text, "a", "b", "c");
+            _ = string.Format(CultureInfo.InvariantCulture, text, "a", "b", "c");
         }
     }
 
@@ -81,10 +82,10 @@ public class LocalizedTextsTests
     {
         var english = LocalizedTexts.English;
 
-        Assert.Equal("(Clear with 2 Hint)", string.Format(english[LocalizeResource.ClearWithHintsFormat], 2));
+        Assert.Equal("(Clear with 2 Hint)", string.Format(CultureInfo.InvariantCulture, english[LocalizeResource.ClearWithHintsFormat], 2));
         Assert.Equal(
             "Escape game Mewlark11\n【iOS】ios-link\n【Android】android-link\n#Mewlark",
-            string.Format(english[LocalizeResource.ShareTextFormat], "SHORT", "ios-link", "android-link"));
+            string.Format(CultureInfo.InvariantCulture, english[LocalizeResource.ShareTextFormat], "SHORT", "ios-link", "android-link"));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class ResourceProviderTests : IDisposable
             (typeof(Texture), EnglishTitle),
         };
         // The puzzle views come with the second phase.
-        expected.AddRange(PrefabNames.GetItems().Where(path => !path.StartsWith("Prefabs/Puzzles/"))
+        expected.AddRange(PrefabNames.GetItems().Where(path => !path.StartsWith("Prefabs/Puzzles/", StringComparison.Ordinal))
             .Select(path => (typeof(ViewTemplate), path)));
         expected.AddRange(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
 
@@ -118,10 +118,10 @@ public sealed class ResourceProviderTests : IDisposable
         var paths = assets.Paths;
 
         static string Group(string path) =>
-            path.StartsWith("Textures/Hints/") ? "hints"
-            : path.StartsWith("Textures/Items/") ? "items"
-            : path.StartsWith("Prefabs/Puzzles/") ? "puzzles"
-            : path.StartsWith("Animations/") ? "animations"
+            path.StartsWith("Textures/Hints/", StringComparison.Ordinal) ? "hints"
+            : path.StartsWith("Textures/Items/", StringComparison.Ordinal) ? "items"
+            : path.StartsWith("Prefabs/Puzzles/", StringComparison.Ordinal) ? "puzzles"
+            : path.StartsWith("Animations/", StringComparison.Ordinal) ? "animations"
             : "scene";
         var groups = new List<string>();
         foreach (var group in paths.Select(Group))
@@ -130,7 +130,7 @@ public sealed class ResourceProviderTests : IDisposable
         }
 
         Assert.Equal(["scene", "hints", "items", "puzzles", "animations"], groups);
-        Assert.DoesNotContain(paths, path => path.EndsWith("/None"));
+        Assert.DoesNotContain(paths, path => path.EndsWith("/None", StringComparison.Ordinal));
         Assert.Equal(Enum.GetValues<StateImage>(), provider.StateImages.Keys);
         Assert.Equal(["Textures/Hints/HintPuzzle01", "Textures/Hints/HintPuzzle07", "Textures/Hints/HintPuzzle02"],
             paths.SkipWhile(path => Group(path) != "hints").Take(3));

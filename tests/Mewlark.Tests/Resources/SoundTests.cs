@@ -97,7 +97,7 @@ public sealed class SoundTests
     private static short[] ReadPcm(string path)
     {
         var data = File.ReadAllBytes(Path.Combine(AssetStore.FindDefaultRoot(), path + ".wav"));
-        Assert.True(data.Length >= 44 && data[..4].SequenceEqual("RIFF"u8.ToArray()) && data[8..12].SequenceEqual("WAVE"u8.ToArray()), $"{path} is not a WAV file");
+        Assert.True(data.Length >= 44 && data.AsSpan(0, 4).SequenceEqual("RIFF"u8) && data.AsSpan(8, 4).SequenceEqual("WAVE"u8), $"{path} is not a WAV file");
         (int Channels, int Rate, int Bits)? format = null;
         for (int at = 12; at + 8 <= data.Length;)
         {

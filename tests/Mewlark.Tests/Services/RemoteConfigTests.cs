@@ -79,7 +79,7 @@ public sealed class RemoteConfigTests : IDisposable
             recording!.Calls.Select(call => call.Call));
         foreach (var (call, thread) in recording.Calls)
         {
-            if (call.StartsWith("reported")) Assert.NotEqual(main, thread);
+            if (call.StartsWith("reported", StringComparison.Ordinal)) Assert.NotEqual(main, thread);
             else Assert.Equal(main, thread);
         }
     }

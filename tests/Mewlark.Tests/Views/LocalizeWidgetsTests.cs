@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -45,14 +46,14 @@ public sealed class LocalizeWidgetsTests : IDisposable
         var widgets = Instantiate();
         var text = widgets.Find("Count")!.GetComponent<Text>()!;
 
-        Assert.Equal(string.Format(LocalizedTexts.English[LocalizeResource.ClearWithHintsFormat], "3"), text.Content);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, LocalizedTexts.English[LocalizeResource.ClearWithHintsFormat], "3"), text.Content);
         Assert.Contains("3", text.Content);
         Assert.Same(resources.Fonts[Language.English], text.Font);
         Assert.Equal((TextWrap.Words, 1f), (text.Wrap, text.LineSpacing));
 
         resources.ChangeLanguage(Language.Japanese);
 
-        Assert.Equal(string.Format(LocalizedTexts.Japanese[LocalizeResource.ClearWithHintsFormat], "3"), text.Content);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, LocalizedTexts.Japanese[LocalizeResource.ClearWithHintsFormat], "3"), text.Content);
         Assert.Same(resources.Fonts[Language.Japanese], text.Font);
         Assert.Equal((TextWrap.Characters, 1.4f), (text.Wrap, text.LineSpacing));
     }

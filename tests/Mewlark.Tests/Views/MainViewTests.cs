@@ -208,7 +208,8 @@ public sealed class MainViewTests : IDisposable
         Assert.Equal("Main text.", dialog.Find("Panel/Message")!.GetComponent<Text>()!.Content);
         Assert.True(dialog.Find("Panel/SubMessageGroup")!.ActiveInHierarchy);
         Assert.Equal("Small text.", dialog.Find("Panel/SubMessageGroup/SubMessage")!.GetComponent<Text>()!.Content);
-        var labels = new[] { "Option0", "Option1" }.Select(n => dialog.Find("Panel/Options/" + n + "/Label")!.GetComponent<Text>()!);
+        string[] options = ["Option0", "Option1"];
+        var labels = options.Select(n => dialog.Find("Panel/Options/" + n + "/Label")!.GetComponent<Text>()!);
         Assert.Equal([LocalizedTexts.English[LocalizeResource.Yes], LocalizedTexts.English[LocalizeResource.No]], labels.Select(t => t.Content));
         Assert.All(labels, t => Assert.Same(resources.Fonts[Language.English], t.Font));
     }

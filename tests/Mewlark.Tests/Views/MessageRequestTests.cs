@@ -8,7 +8,7 @@ using Mewlark.Views;
 namespace Mewlark.Tests.Views;
 
 [Collection(RegistryCollection.Name)]
-public class MessageRequestTests : IDisposable
+public sealed class MessageRequestTests : IDisposable
 {
     public MessageRequestTests() => DependencyContainer.ResetForTests();
 

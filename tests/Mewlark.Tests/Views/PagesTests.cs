@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Core.World;
@@ -152,7 +153,7 @@ public sealed class PagesTests : IDisposable
         screen.Click("OnTapPlacesButtonClicked");
         Assert.True(screen.Data.ShowTapPlaces);
         Assert.False(dialog.Find("Panel/TapPlacesButton/Off")!.ActiveSelf);
-        Assert.Equal(string.Format(LocalizedTexts.Japanese[LocalizeResource.VersionFormat], DependencyObject.Settings!.Version),
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, LocalizedTexts.Japanese[LocalizeResource.VersionFormat], DependencyObject.Settings!.Version),
             dialog.Find("Panel/Version")!.GetComponent<Text>()!.Content);
         Assert.False(screen.Host.Loop.QuitRequested);
 

@@ -99,6 +99,6 @@ public sealed class SlotFinishTests : IDisposable
         var file = Path.Combine(screen.Shell.DataFolder, DesktopAnalyticsKit.EventsFile);
         return [.. File.ReadAllLines(file)
             .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)
-            .Where(name => name.StartsWith("Puzzle") || name.StartsWith("Zoom") || name.StartsWith("Spot"))];
+            .Where(name => name.StartsWith("Puzzle", StringComparison.Ordinal) || name.StartsWith("Zoom", StringComparison.Ordinal) || name.StartsWith("Spot", StringComparison.Ordinal))];
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Core.World;
@@ -178,7 +179,7 @@ public sealed class WholeGameTests : IDisposable
             foreach (var move in moves.Split(' '))
             {
                 SelectItem(Enum.Parse<Item>(move[2..]), where);
-                Press(PuzzlePresses.Control(view, "OnButtuonClicked", int.Parse(move[..1])), where);
+                Press(PuzzlePresses.Control(view, "OnButtuonClicked", int.Parse(move[..1], CultureInfo.InvariantCulture)), where);
             }
         }
         else
@@ -211,7 +212,7 @@ public sealed class WholeGameTests : IDisposable
         var parts = word.Split('#');
         var state = Enum.Parse<State>(parts[0]);
         var offered = Model.CurrentState.GetTransitableStates().ToList();
-        var found = offered.Where(t => t.State == state && (parts.Length == 1 || t.Index == int.Parse(parts[1]))).ToList();
+        var found = offered.Where(t => t.State == state && (parts.Length == 1 || t.Index == int.Parse(parts[1], CultureInfo.InvariantCulture))).ToList();
         Assert.True(found.Count > 0, $"{where}: not offered; offered are {string.Join(", ", offered)}");
         return found[0];
     }

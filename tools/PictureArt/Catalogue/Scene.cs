@@ -30,7 +30,7 @@ public abstract class Scene
     /// <summary>The overlays of this picture, by letter, from the game's list of pictures.</summary>
     public IReadOnlyList<char> Overlays =>
         [.. Enum.GetNames<StateImage>()
-            .Where(name => name.Length == Picture.ToString().Length + 1 && name.StartsWith(Picture.ToString()))
+            .Where(name => name.Length == Picture.ToString().Length + 1 && name.StartsWith(Picture.ToString(), StringComparison.Ordinal))
             .Select(name => name[^1])];
 
     /// <summary>Draws with the given overlays on at <paramref name="pixels"/> square; also returns what was marked.</summary>

@@ -53,7 +53,7 @@ public static class ContactSheet
         }
         foreach (var artwork in Catalogue.Catalogue.All)
         {
-            if (artwork.Path.StartsWith("Textures/SubImages/") || Catalogue.Catalogue.Scenes.Any(s => "Textures/" + s.Picture == artwork.Path)) continue;
+            if (artwork.Path.StartsWith("Textures/SubImages/", StringComparison.Ordinal) || Catalogue.Catalogue.Scenes.Any(s => "Textures/" + s.Picture == artwork.Path)) continue;
             if (!artwork.Path.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
             yield return new(artwork.Path.Replace("Textures/", ""), artwork.Render);
         }

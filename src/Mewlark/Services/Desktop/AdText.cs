@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Views;
@@ -44,7 +45,7 @@ sealed class AdText : ViewBase
     {
         if (Resources is not { } resources) return;
         var content = resources.CurrentLocalizeTexts.GetValueOrDefault(ResourceKey, "");
-        if (Parameters is { Length: > 0 }) content = string.Format(content, Parameters);
+        if (Parameters is { Length: > 0 }) content = string.Format(CultureInfo.InvariantCulture, content, Parameters);
         text.Font = resources.Fonts.GetValueOrDefault(resources.Language) ?? text.Font;
         text.Content = content;
     }

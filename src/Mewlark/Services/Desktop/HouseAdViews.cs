@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -128,7 +129,7 @@ sealed class HouseRewarded : Component
         int seconds = (int)MathF.Ceiling(remaining);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        countdown.Show(LocalizeResource.AdRewardCountdownFormat, seconds.ToString());
+        countdown.Show(LocalizeResource.AdRewardCountdownFormat, seconds.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Closing before the countdown ends gives no reward.</summary>

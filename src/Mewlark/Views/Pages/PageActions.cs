@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
@@ -130,7 +131,7 @@ static class PageActions
         var resources = DependencyObject.Resources!;
         var settings = DependencyObject.Settings ?? new ProjectSettings();
         var title = resources.Language == Language.Japanese ? settings.ShortName : settings.ShortNameEnglish;
-        return string.Format(resources.CurrentLocalizeTexts[LocalizeResource.ShareTextFormat],
+        return string.Format(CultureInfo.InvariantCulture, resources.CurrentLocalizeTexts[LocalizeResource.ShareTextFormat],
             title, settings.IOSApplicationUri, settings.AndroidApplicationUri);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Mewlark.Core.World;
 
@@ -55,8 +56,8 @@ public class EnumValuesTests
     [MemberData(nameof(Tables))]
     public void Names_and_values_match_the_table(Type enumType, string table)
     {
-        var expected = table.Split(", ").Select(pair => pair.Split(' ')).Select(p => (p[0], int.Parse(p[1])));
-        var actual = Enum.GetNames(enumType).Select(name => (name, Convert.ToInt32(Enum.Parse(enumType, name))));
+        var expected = table.Split(", ").Select(pair => pair.Split(' ')).Select(p => (p[0], int.Parse(p[1], CultureInfo.InvariantCulture)));
+        var actual = Enum.GetNames(enumType).Select(name => (name, Convert.ToInt32(Enum.Parse(enumType, name), CultureInfo.InvariantCulture)));
 
         Assert.Equal(typeof(int), Enum.GetUnderlyingType(enumType));
         Assert.Equal(expected, actual);

@@ -72,7 +72,7 @@ public static class MathBooks
     {
         using var disc = Shapes.Circle(at.X, at.Y, r);
         p.Outline(disc, Ink.Fine, book.Letters.Alpha(0.8f));
-        if (book.Title.StartsWith("MATH"))
+        if (book.Title.StartsWith("MATH", StringComparison.Ordinal))
         {
             p.Line(new(at.X - r * 0.5f, at.Y), new(at.X + r * 0.5f, at.Y), book.Letters, Ink.Weight);
             p.Line(new(at.X, at.Y - r * 0.5f), new(at.X, at.Y + r * 0.5f), book.Letters, Ink.Weight);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Tools.PictureArt.Drawing;
 using SkiaSharp;
 
@@ -176,7 +177,7 @@ public static class PenCase
             float x = box.Left + 10 + i * step;
             p.Line(new(x, box.Bottom), new(x, box.Bottom - (i % 5 == 0 ? 9 : 6)), Ink.TealDark.Darker(0.3f), Ink.Fine);
             if (!detailed) continue;
-            p.Text(i.ToString(), x, box.Bottom - 12, 11, Ink.TealDark.Darker(0.45f));
+            p.Text(i.ToString(CultureInfo.InvariantCulture), x, box.Bottom - 12, 11, Ink.TealDark.Darker(0.45f));
             if (i == 5) Ringed(p, x, box.Bottom - 16.5f, 8.5f);
         }
     }
@@ -193,7 +194,7 @@ public static class PenCase
             float x = box.Left + 12 + i * step;
             p.Line(new(x, box.Top), new(x, box.Top + (i % 5 == 0 ? 12 : 8)), Ink.TealDark.Darker(0.3f), Ink.Fine);
             if (!detailed) continue;
-            p.Text(i.ToString(), x, box.Top + 30, 13, Ink.TealDark.Darker(0.45f));
+            p.Text(i.ToString(CultureInfo.InvariantCulture), x, box.Top + 30, 13, Ink.TealDark.Darker(0.45f));
             if (i == 2) Ringed(p, x, box.Top + 24.5f, 10);
         }
     }
@@ -212,7 +213,7 @@ public static class PenCase
             p.Line(new(centre.X + MathF.Cos(angle) * r, centre.Y + MathF.Sin(angle) * r),
                 new(centre.X + MathF.Cos(angle) * (r - 6), centre.Y + MathF.Sin(angle) * (r - 6)), Ink.TealDark.Darker(0.3f), Ink.Fine);
             if (!detailed) continue;
-            p.Text(i.ToString(), cx, cy + 5, 13, Ink.TealDark.Darker(0.45f));
+            p.Text(i.ToString(CultureInfo.InvariantCulture), cx, cy + 5, 13, Ink.TealDark.Darker(0.45f));
             if (i == 1) Ringed(p, cx, cy, 9.5f);
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Puzzles;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
@@ -22,7 +23,7 @@ public sealed class Looks : IArtworkSet
         using (var shade = Shapes.Rect(-1, -1, 102, 12)) p.Fill(shade, Brush.Vertical(SKRect.Create(0, 0, 0, 12), Ink.Shadow.Alpha(0.45f), Ink.Shadow.Alpha(0)));
         using (var side = Shapes.Rect(-1, -1, 10, 102)) p.Fill(side, Brush.Horizontal(SKRect.Create(0, 0, 10, 0), Ink.Shadow.Alpha(0.35f), Ink.Shadow.Alpha(0)));
 
-        using (var glyph = Lettering.Fit(digit.ToString(), new SKRect(30, 14, 70, 72), Typeface.Block))
+        using (var glyph = Lettering.Fit(digit.ToString(CultureInfo.InvariantCulture), new SKRect(30, 14, 70, 72), Typeface.Block))
         {
             p.Shadow(glyph, 1.5f, 1.5f, 0.4f);
             p.Fill(glyph, Numeral);

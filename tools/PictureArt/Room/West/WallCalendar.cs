@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Tools.PictureArt.Drawing;
 using SkiaSharp;
 
@@ -50,7 +51,7 @@ public static class WallCalendar
         {
             var cell = Cell(day);
             var color = (day - 1 + FirstColumn) % 7 == 0 ? Ink.MarkerRed : Ink.Line;
-            if (text) p.TextIn(day.ToString(), SKRect.Inflate(cell, day < 10 ? -9 : -5.5f, -5), color);
+            if (text) p.TextIn(day.ToString(CultureInfo.InvariantCulture), SKRect.Inflate(cell, day < 10 ? -9 : -5.5f, -5), color);
             else using (var dot = Shapes.Rect(SKRect.Inflate(cell, -9, -8))) p.Fill(dot, color.Alpha(0.45f));
         }
         foreach (var day in Ringed)

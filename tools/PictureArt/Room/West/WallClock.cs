@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mewlark.Tools.PictureArt.Drawing;
 using SkiaSharp;
 
@@ -36,7 +37,7 @@ public static class WallClock
             {
                 var a = n * 30 * MathF.PI / 180;
                 float cx = 100 + MathF.Sin(a) * 58, cy = 100 - MathF.Cos(a) * 58;
-                p.TextIn(n.ToString(), new SKRect(cx - 12, cy - 8, cx + 12, cy + 8), Ink.Line);
+                p.TextIn(n.ToString(CultureInfo.InvariantCulture), new SKRect(cx - 12, cy - 8, cx + 12, cy + 8), Ink.Line);
             }
 
         // Hands: the hour hand two thirds of the way from 10 to 11, the minute hand at 38.
