@@ -31,7 +31,7 @@ public class ClueColourTests
 
     [Theory]
     [MemberData(nameof(ClueColours))]
-    public void The_chart_prints_each_clue_colour_exactly_as_it_is_found(string name, string thing)
+    public void TheChartPrintsEachClueColourExactlyAsItIsFound(string name, string thing)
     {
         var swatches = ColorsChart.Swatches.Where(swatch => swatch.Name == name).ToList();
         Assert.Single(swatches);
@@ -41,7 +41,7 @@ public class ClueColourTests
     }
 
     [Fact]
-    public void The_RUS_flag_lies_white_blue_red_in_the_bars_colours()
+    public void TheRUSFlagLiesWhiteBlueRedInTheBarsColours()
     {
         Assert.False(Rus.Upright);
         Assert.Equal(BarColours, Rus.Bands);
@@ -54,7 +54,7 @@ public class ClueColourTests
     }
 
     [Fact]
-    public void The_chart_and_the_poster_list_what_the_room_refers_to()
+    public void TheChartAndThePosterListWhatTheRoomRefersTo()
     {
         Assert.Equal(["RED", "ORANGE", "YELLOW", "GREEN", "BLUE", "PURPLE", "PINK", "BROWN", "BLACK", "GRAY", "WHITE", "GOLD"],
             ColorsChart.Swatches.Select(swatch => swatch.Name));
@@ -63,7 +63,7 @@ public class ClueColourTests
     }
 
     [Fact]
-    public void No_other_swatch_could_be_taken_for_a_clue_colour()
+    public void NoOtherSwatchCouldBeTakenForAClueColour()
     {
         var clues = ClueColours().Select(row => (string)row[0]).ToHashSet();
         var near = from other in ColorsChart.Swatches.Where(swatch => !clues.Contains(swatch.Name))

@@ -38,7 +38,7 @@ public class ColourBlindTests
 
     [Theory]
     [MemberData(nameof(ClueSets))]
-    public void Colours_that_come_close_to_colour_blind_eyes_carry_marks_printed_where_they_are_clues(
+    public void ColoursThatComeCloseToColourBlindEyesCarryMarksPrintedWhereTheyAreClues(
         string set, SKColor[] colours, string pictures)
     {
         var needed = new HashSet<SKColor>();
@@ -69,7 +69,7 @@ public class ColourBlindTests
     }
 
     [Fact]
-    public void The_distance_tells_a_colour_blind_confusion_from_a_clear_difference()
+    public void TheDistanceTellsAColourBlindConfusionFromAClearDifference()
     {
         // Red and green are the classic protan and deutan confusion; red and blue stay apart to every eye.
         var (red, green, blue) = (SKColor.Parse("#CC4433"), SKColor.Parse("#778833"), SKColor.Parse("#3355CC"));

@@ -73,7 +73,7 @@ public class ConditionTests
     }
 
     [Fact]
-    public void After_each_walkthrough_step_every_view_shows_each_thing_in_the_same_condition()
+    public void AfterEachWalkthroughStepEveryViewShowsEachThingInTheSameCondition()
     {
         var progress = data.Value;
         progress.InitializeFlags();

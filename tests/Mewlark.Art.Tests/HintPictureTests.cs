@@ -14,7 +14,7 @@ public class HintPictureTests
     public static TheoryData<HintImage> Hints() => [.. HintTable.All.Select(hint => hint.Image)];
 
     [Fact]
-    public void Every_hint_picture_of_the_game_has_one_entry()
+    public void EveryHintPictureOfTheGameHasOneEntry()
     {
         var wanted = AssetPaths.HintImagePaths.Select(entry => entry.Hint).Order().ToList();
         Assert.Equal(wanted, HintTable.All.Select(hint => hint.Image).Order().ToList());
@@ -22,7 +22,7 @@ public class HintPictureTests
 
     [Theory]
     [MemberData(nameof(Hints))]
-    public void Its_crops_lie_in_their_pictures_and_its_marks_in_their_crops(HintImage image)
+    public void ItsCropsLieInTheirPicturesAndItsMarksInTheirCrops(HintImage image)
     {
         foreach (var view in HintTable.Of(image).Views)
         {
@@ -37,7 +37,7 @@ public class HintPictureTests
     // A mistyped letter would silently show the picture without the overlay the clue needs.
     [Theory]
     [MemberData(nameof(Hints))]
-    public void Its_overlays_are_overlays_of_their_pictures(HintImage image)
+    public void ItsOverlaysAreOverlaysOfTheirPictures(HintImage image)
     {
         foreach (var view in HintTable.Of(image).Views)
             foreach (var letter in view.Layers)
@@ -46,7 +46,7 @@ public class HintPictureTests
 
     [Theory]
     [MemberData(nameof(Hints))]
-    public void Its_panels_lie_in_the_picture_apart_and_unstretched(HintImage image)
+    public void ItsPanelsLieInThePictureApartAndUnstretched(HintImage image)
     {
         var (panels, _) = HintLayout.Of(HintTable.Of(image));
         foreach (var placed in panels)
@@ -79,7 +79,7 @@ public class HintPictureTests
     [Theory]
     [InlineData("A", 0xFF00FF00u)]
     [InlineData("", 0xFFFF0000u)]
-    public void A_crop_is_drawn_onto_its_panel_with_its_overlays(string layers, uint color)
+    public void ACropIsDrawnOntoItsPanelWithItsOverlays(string layers, uint color)
     {
         var view = new HintView(StateImage.Zoom03, layers, SKRect.Create(100, 200, 50, 50), []);
         var hint = new Hint(HintImage.HintPuzzle12, false, [[view]]);

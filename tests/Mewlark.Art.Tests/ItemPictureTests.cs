@@ -15,7 +15,7 @@ public class ItemPictureTests
 
     [Theory]
     [MemberData(nameof(Items))]
-    public void An_item_picture_holds_the_object_alone_with_its_whole_shadow(Item item)
+    public void AnItemPictureHoldsTheObjectAloneWithItsWholeShadow(Item item)
     {
         using var bitmap = Picture(item);
         var edge = Opaque(bitmap, 1).Where(point => point.X == 0 || point.Y == 0 || point.X == bitmap.Width - 1 || point.Y == bitmap.Height - 1);
@@ -26,7 +26,7 @@ public class ItemPictureTests
     // The colour of a bar is the clue of the safe: it must be exactly the flag's, as on the colour chart.
     [Theory]
     [MemberData(nameof(Bars))]
-    public void A_bar_is_painted_its_flag_colour(Item bar)
+    public void ABarIsPaintedItsFlagColour(Item bar)
     {
         using var bitmap = Picture(bar);
         var expected = ItemArt.BarColor(bar);
@@ -40,7 +40,7 @@ public class ItemPictureTests
     // The safe shows a bar's square picture over its 5 : 1 slot, so the bar must span the picture level at that ratio.
     [Theory]
     [MemberData(nameof(Bars))]
-    public void A_bar_lies_level_across_its_picture_at_five_to_one(Item bar)
+    public void ABarLiesLevelAcrossItsPictureAtFiveToOne(Item bar)
     {
         using var bitmap = Picture(bar);
         var drawn = Bounds(Opaque(bitmap, 200));
@@ -56,7 +56,7 @@ public class ItemPictureTests
     [InlineData(Item.RedBar, 70f, 249f, 284f, 94f, 101f)]
     [InlineData(Item.WhiteBar, 0f, 4f, 372f, 169f, 130f)]
     [InlineData(Item.Whisker, 15f, 172f, 276f, 82f, 96f)]
-    public void A_turned_item_fits_its_bounds(Item item, float degrees, float x, float y, float w, float h)
+    public void ATurnedItemFitsItsBounds(Item item, float degrees, float x, float y, float w, float h)
     {
         var bounds = SKRect.Create(x, y, w, h);
         using var bitmap = new SKBitmap(new SKImageInfo(512, 512, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -72,7 +72,7 @@ public class ItemPictureTests
     }
 
     [Fact]
-    public void No_item_has_no_drawing()
+    public void NoItemHasNoDrawing()
     {
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);

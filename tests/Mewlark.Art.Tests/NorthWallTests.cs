@@ -14,7 +14,7 @@ namespace Mewlark.Art.Tests;
 public class NorthWallTests
 {
     [Fact]
-    public void The_math_stickies_spell_the_pen_case_code()
+    public void TheMathStickiesSpellThePenCaseCode()
     {
         var presses = MathBooks.Stickies.Select(color => Array.IndexOf(PenCase.ButtonColors, color) + 1).ToArray();
         Assert.Equal([3, 2, 3, 1, 1, 2], presses);
@@ -31,7 +31,7 @@ public class NorthWallTests
 
     [Theory]
     [MemberData(nameof(SeatCards))]
-    public void A_seat_card_as_drawn_fills_the_desk_the_chart_wants_for_its_pet(StateImage picture, Pet pet, int row, int column)
+    public void ASeatCardAsDrawnFillsTheDeskTheChartWantsForItsPet(StateImage picture, Pet pet, int row, int column)
     {
         var marks = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks;
         var chart = marks.Single(mark => mark.Name == $"Chart {pet}").Bounds;
@@ -40,7 +40,7 @@ public class NorthWallTests
     }
 
     [Fact]
-    public void The_chart_marks_the_desks_of_the_three_cards_in_button_order()
+    public void TheChartMarksTheDesksOfTheThreeCardsInButtonOrder()
     {
         // Puzzle02's answer, by button: the look of the pet on each marked desk (1 puppy, 2 bunny, 3 hamster).
         int[] answer = [1, 3, 2];
@@ -49,7 +49,7 @@ public class NorthWallTests
     }
 
     [Fact]
-    public void The_letter_lock_squares_count_the_parts_and_mark_RUS()
+    public void TheLetterLockSquaresCountThePartsAndMarkRUS()
     {
         var names = new Dictionary<Locks.Part, string> { [Locks.Part.Ear] = "EAR", [Locks.Part.Muzzle] = "MUZZLE", [Locks.Part.Whiskers] = "WHISKER" };
         var marked = Locks.Columns.Select(column =>
@@ -71,7 +71,7 @@ public class NorthWallTests
 
     [Theory]
     [MemberData(nameof(Sockets))]
-    public void Every_control_of_the_view_lies_on_its_drawn_socket(string puzzle, SKRect[] sockets)
+    public void EveryControlOfTheViewLiesOnItsDrawnSocket(string puzzle, SKRect[] sockets)
     {
         var controls = Controls(puzzle);
         Assert.Equal(sockets.Length, controls.Count);
@@ -83,7 +83,7 @@ public class NorthWallTests
     }
 
     [Fact]
-    public void Every_look_is_drawn_once_and_the_looks_of_a_button_differ()
+    public void EveryLookIsDrawnOnceAndTheLooksOfAButtonDiffer()
     {
         var drawn = Catalogue.All.ToDictionary(artwork => artwork.Path);
         foreach (var family in new[] { PuzzleLooks.Puzzle02, PuzzleLooks.Puzzle03 })

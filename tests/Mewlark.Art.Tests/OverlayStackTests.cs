@@ -24,7 +24,7 @@ public class OverlayStackTests
 
     [Theory]
     [MemberData(nameof(Stacks))]
-    public void Stacked_overlays_match_the_drawing(StateImage picture, string stack)
+    public void StackedOverlaysMatchTheDrawing(StateImage picture, string stack)
     {
         var scene = Catalogue.SceneOf(picture)!;
         using var stacked = Render("Textures/" + picture);

@@ -8,7 +8,7 @@ namespace Mewlark.Art.Tests;
 public class PictureTests
 {
     [Fact]
-    public void Every_scene_picture_of_the_game_is_drawn()
+    public void EveryScenePictureOfTheGameIsDrawn()
     {
         var missing = AssetPaths.StateImagePaths.Select(entry => entry.Path)
             .Except(Catalogue.Paths).ToList();
@@ -25,7 +25,7 @@ public class PictureTests
 
     [Theory]
     [MemberData(nameof(Overlays))]
-    public void An_overlay_holds_only_a_change(string name)
+    public void AnOverlayHoldsOnlyAChange(string name)
     {
         var artwork = Catalogue.All.Single(a => a.Path == "Textures/SubImages/" + name);
         using var bitmap = artwork.Render();
@@ -38,7 +38,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Drawing_twice_gives_the_same_files()
+    public void DrawingTwiceGivesTheSameFiles()
     {
         var differing = Catalogue.All.AsParallel()
             .Where(artwork => !Encode(artwork).AsSpan().SequenceEqual(Encode(artwork)))
@@ -48,7 +48,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Pictures_have_the_size_they_declare()
+    public void PicturesHaveTheSizeTheyDeclare()
     {
         var wrong = Catalogue.All.AsParallel()
             .Select(artwork => (artwork, size: Size(artwork)))

@@ -30,7 +30,7 @@ public class PressButtonTests
 
     [Theory]
     [MemberData(nameof(Buttons))]
-    public void A_press_button_shows_its_clue_colour_exactly(string puzzle, string button, string clue)
+    public void APressButtonShowsItsClueColourExactly(string puzzle, string button, string clue)
     {
         var template = XDocument.Load(Path.Combine(AssetStore.FindDefaultRoot(), "Prefabs", "Puzzles", puzzle + ".xml"));
         var node = template.Descendants("Node").Single(n => (string?)n.Attribute("name") == button);

@@ -24,7 +24,7 @@ public class PuzzleControlTests
 
     [Theory]
     [MemberData(nameof(Controls))]
-    public void Each_control_sits_on_its_drawn_place(StateImage picture, string group, bool standsOnFoot)
+    public void EachControlSitsOnItsDrawnPlace(StateImage picture, string group, bool standsOnFoot)
     {
         var controls = ControlRects(picture, group);
         Assert.NotEmpty(controls);
@@ -52,7 +52,7 @@ public class PuzzleControlTests
     }
 
     [Fact]
-    public void The_window_looks_follow_the_buttons_list_of_poses()
+    public void TheWindowLooksFollowTheButtonsListOfPoses()
     {
         var names = PuzzleLooks.Puzzle06.Select(path => path[(path.LastIndexOf('/') + 1)..]);
         Assert.Equal(names, Looks.Poses.Select(pose => pose.ToString()));
@@ -61,7 +61,7 @@ public class PuzzleControlTests
     [Theory]
     [InlineData(StateImage.Puzzle04)]
     [InlineData(StateImage.Puzzle10)]
-    public void The_letter_locks_arrows_leave_the_clue_squares_in_view(StateImage picture)
+    public void TheLetterLocksArrowsLeaveTheClueSquaresInView(StateImage picture)
     {
         var squares = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks.Where(mark => mark.Name == "Clue squares").ToList();
         Assert.Equal(3, squares.Count);

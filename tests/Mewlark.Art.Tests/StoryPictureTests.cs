@@ -18,7 +18,7 @@ public partial class StoryPictureTests
     [Theory]
     [InlineData(Language.Japanese, "cinecaption2.28.ttf")]
     [InlineData(Language.English, "Antonio-Regular.ttf")]
-    public void The_title_subtitle_uses_only_letters_its_font_has(Language language, string font)
+    public void TheTitleSubtitleUsesOnlyLettersItsFontHas(Language language, string font)
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(Assets, "Fonts", font));
         using var face = new SKFont(typeface);
@@ -30,7 +30,7 @@ public partial class StoryPictureTests
         AnimationClip.Parse("Animations/Ending", File.ReadAllText(Path.Combine(Assets, "Animations", "Ending.anim")));
 
     [Fact]
-    public void Every_picture_of_the_ending_clip_is_drawn()
+    public void EveryPictureOfTheEndingClipIsDrawn()
     {
         var clip = EndingClip();
         Assert.NotEmpty(clip.PicturePaths);
@@ -40,7 +40,7 @@ public partial class StoryPictureTests
 
     // The animation layer keeps a clip's last state on screen, over the ending page the game turns to.
     [Fact]
-    public void The_ending_clip_clears_itself_at_its_end_and_shows_the_cat_until_then()
+    public void TheEndingClipClearsItselfAtItsEndAndShowsTheCatUntilThen()
     {
         var clip = EndingClip();
         Assert.Equal(0f, clip.Sample(clip.LengthSeconds).Alpha);
@@ -63,7 +63,7 @@ public partial class StoryPictureTests
 
     [Theory]
     [MemberData(nameof(Templates))]
-    public void A_template_shows_a_page_picture_that_is_drawn(string template)
+    public void ATemplateShowsAPagePictureThatIsDrawn(string template)
     {
         var named = PageTexture().Matches(File.ReadAllText(Path.Combine(Assets, template)))
             .Select(match => match.Groups[1].Value).ToList();
@@ -73,7 +73,7 @@ public partial class StoryPictureTests
 
     // The explanation reads the flag from the top; its stripes must be exactly the bars' colours, in order.
     [Fact]
-    public void The_explanation_flag_is_white_blue_red_in_the_bars_colours()
+    public void TheExplanationFlagIsWhiteBlueRedInTheBarsColours()
     {
         using var bitmap = new ExplanationPicture().Render();
         float pixels = bitmap.Width / ExplanationPicture.Width;

@@ -19,7 +19,7 @@ public class TapRectangleTests
 
     [Theory]
     [MemberData(nameof(Rectangles))]
-    public void The_rectangle_covers_the_drawn_thing(StateImage picture, string target)
+    public void TheRectangleCoversTheDrawnThing(StateImage picture, string target)
     {
         var rectangle = TapRectangles.Of(picture).Single(area => area.Target == target).Rect;
         var scene = Catalogue.SceneOf(picture);
@@ -38,7 +38,7 @@ public class TapRectangleTests
     }
 
     [Fact]
-    public void Every_drawn_tappable_thing_has_a_rectangle()
+    public void EveryDrawnTappableThingHasARectangle()
     {
         var strays = Catalogue.Scenes
             .SelectMany(scene => SurveyEveryLayer(scene).Select(thing => (scene.Picture, thing.Target)))

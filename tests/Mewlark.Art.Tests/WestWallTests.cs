@@ -29,7 +29,7 @@ public class WestWallTests
 
     [Theory]
     [MemberData(nameof(Controls))]
-    public void A_control_sits_on_its_drawn_key_window_or_slot(string puzzle, string control, SKRect drawn)
+    public void AControlSitsOnItsDrawnKeyWindowOrSlot(string puzzle, string control, SKRect drawn)
     {
         var placed = PuzzleTemplate.Rect(PuzzleTemplate.Node(puzzle, control));
         foreach (var (a, b, edge) in new[] { (placed.Left, drawn.Left, "left"), (placed.Top, drawn.Top, "top"), (placed.Right, drawn.Right, "right"), (placed.Bottom, drawn.Bottom, "bottom") })
@@ -40,7 +40,7 @@ public class WestWallTests
     [InlineData(2, "FRI")]
     [InlineData(7, "WED")]
     [InlineData(18, "SUN")]
-    public void A_ringed_date_stands_under_the_weekday_the_number_lock_asks_for(int day, string weekday)
+    public void ARingedDateStandsUnderTheWeekdayTheNumberLockAsksFor(int day, string weekday)
     {
         Assert.Contains(day, WallCalendar.Ringed);
         string[] heads = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
@@ -51,7 +51,7 @@ public class WestWallTests
     [Theory]
     [InlineData("ClockHourTip", 10 * 30 + 38 / 2f)]
     [InlineData("ClockMinuteTip", 38 * 6f)]
-    public void The_stopped_clock_reads_the_keypad_code(string tip, float degrees)
+    public void TheStoppedClockReadsTheKeypadCode(string tip, float degrees)
     {
         var marks = new Zoom40().Survey(Layers.None).Marks;
         var centre = new SKPoint(256, 252);
@@ -63,14 +63,14 @@ public class WestWallTests
     }
 
     [Fact]
-    public void Every_look_of_the_shape_box_windows_is_drawn_once()
+    public void EveryLookOfTheShapeBoxWindowsIsDrawnOnce()
     {
         var drawn = Catalogue.Paths.ToList();
         foreach (var look in PuzzleLooks.Puzzle12) Assert.Single(drawn, path => path == look);
     }
 
     [Fact]
-    public void The_dolls_across_the_lane_stand_in_the_order_the_cat_windows_want()
+    public void TheDollsAcrossTheLaneStandInTheOrderTheCatWindowsWant()
     {
         // The cabinet's lock opens at looks 1, 0, 2, 3 of its windows.
         var looks = Mewlark.Tools.PictureArt.Room.East.Looks.Poses;
@@ -78,7 +78,7 @@ public class WestWallTests
     }
 
     [Fact]
-    public void The_binocular_hint_rings_each_doll_in_turn()
+    public void TheBinocularHintRingsEachDollInTurn()
     {
         var dolls = new Zoom30().Survey(new Layers("A")).Marks.Where(m => m.Name.StartsWith("Doll", StringComparison.Ordinal)).OrderBy(m => m.Bounds.Left).ToList();
         Assert.Equal(HouseOpposite.Dolls.Select(pose => "Doll" + pose), dolls.Select(m => m.Name));

@@ -69,7 +69,7 @@ public sealed class DesktopAppTests : IDisposable
     [Theory]
     [InlineData("a file", "it is a file, not a folder")]
     [InlineData("inside a file", "")]
-    public void An_unusable_data_folder_ends_the_start_with_one_line_and_exit_code_one(string kind, string reason)
+    public void AnUnusableDataFolderEndsTheStartWithOneLineAndExitCodeOne(string kind, string reason)
     {
         var blocker = Path.Combine(folder, "blocker");
         File.WriteAllText(blocker, "not a folder");
@@ -95,7 +95,7 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     [Fact]
-    public void The_data_folder_keeps_a_log_of_the_start_and_of_what_was_set_aside()
+    public void TheDataFolderKeepsALogOfTheStartAndOfWhatWasSetAside()
     {
         var data = Path.Combine(folder, "data");
         // A folder where the saved progress should be: kept aside, and the reason logged.
@@ -115,7 +115,7 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     [Fact]
-    public void A_debug_log_that_cannot_be_opened_is_reported_and_the_game_runs()
+    public void ADebugLogThatCannotBeOpenedIsReportedAndTheGameRuns()
     {
         var script = Path.Combine(folder, "run.txt");
         File.WriteAllText(script, "wait 200\nquit");

@@ -13,7 +13,7 @@ public class DesktopEnvironmentTests
     // Unknown monitors get the reference size at three quarters.
     [InlineData(0, 0, 540, 960)]
     [InlineData(1920, 0, 540, 960)]
-    public void Default_window_is_nine_by_sixteen_and_fits_the_monitor(int monitorWidth, int monitorHeight, int width, int height)
+    public void DefaultWindowIsNineBySixteenAndFitsTheMonitor(int monitorWidth, int monitorHeight, int width, int height)
     {
         Assert.Equal((width, height), DesktopEnvironment.DefaultWindowSize(monitorWidth, monitorHeight));
     }
@@ -32,7 +32,7 @@ public class DesktopEnvironmentTests
 
     [Theory]
     [MemberData(nameof(DataFolders))]
-    public void Data_folder_follows_the_system_convention(DesktopOs os, string[] variables, string expected)
+    public void DataFolderFollowsTheSystemConvention(DesktopOs os, string[] variables, string expected)
     {
         var environment = variables.Select(v => v.Split('=', 2)).ToDictionary(p => p[0], p => p[1]);
         var folder = DesktopEnvironment.DefaultDataFolder(os, name => environment.GetValueOrDefault(name));
@@ -44,7 +44,7 @@ public class DesktopEnvironmentTests
     [InlineData("http://example.com")]
     [InlineData("HTTPS://EXAMPLE.COM/")]
     [InlineData("mailto:someone@example.com")]
-    public void Web_and_mail_addresses_may_be_opened(string url)
+    public void WebAndMailAddressesMayBeOpened(string url)
     {
         var checkedUrl = DesktopEnvironment.CheckUrl(url);
         Assert.True(Uri.TryCreate(checkedUrl, UriKind.Absolute, out var uri));
@@ -60,7 +60,7 @@ public class DesktopEnvironmentTests
     [InlineData("--help")]
     [InlineData("example.com")]
     [InlineData("")]
-    public void Other_addresses_are_refused(string url)
+    public void OtherAddressesAreRefused(string url)
     {
         var error = Assert.Throws<ArgumentException>(() => DesktopEnvironment.CheckUrl(url));
         Assert.Contains(url, error.Message);
@@ -84,7 +84,7 @@ public class DesktopEnvironmentTests
     [InlineData("Documents/../other.html", false)]
     [InlineData("Documents/%2E%2E/other.html", false)]
     [InlineData("Documents/Missing.html", false)]
-    public void A_file_address_opens_only_for_an_allowed_document(string relative, bool opens)
+    public void AFileAddressOpensOnlyForAnAllowedDocument(string relative, bool opens)
     {
         var (folder, document) = DocumentFolder();
         try
@@ -118,7 +118,7 @@ public class DesktopEnvironmentTests
     [InlineData("", "C.UTF-8", "en-US")]
     [InlineData("", "POSIX", "en-US")]
     [InlineData("", null, "en-US")]
-    public void System_language_is_the_culture_or_else_the_locale(string culture, string? locale, string expected)
+    public void SystemLanguageIsTheCultureOrElseTheLocale(string culture, string? locale, string expected)
     {
         Assert.Equal(expected, DesktopEnvironment.SystemLanguage(culture, locale));
     }
@@ -131,13 +131,13 @@ public class DesktopEnvironmentTests
     [InlineData("", "POSIX", "")]
     [InlineData("en", "C", "")]
     [InlineData("", null, "")]
-    public void Region_comes_from_the_culture_or_else_the_locale(string culture, string? locale, string expected)
+    public void RegionComesFromTheCultureOrElseTheLocale(string culture, string? locale, string expected)
     {
         Assert.Equal(expected, DesktopEnvironment.RegionCode(culture, locale));
     }
 
     [Fact]
-    public void The_locale_variables_are_read_in_the_C_library_order()
+    public void TheLocaleVariablesAreReadInTheCLibraryOrder()
     {
         var environment = new Dictionary<string, string> { ["LC_ALL"] = "", ["LC_MESSAGES"] = "ja_JP.UTF-8", ["LANG"] = "en_US.UTF-8" };
         Assert.Equal("ja_JP.UTF-8", DesktopEnvironment.LocaleVariable(environment.GetValueOrDefault));
@@ -152,7 +152,7 @@ public class DesktopEnvironmentTests
     [InlineData("J", null)]
     [InlineData("1A", null)]
     [InlineData("", null)]
-    public void A_given_region_code_must_be_two_letters(string given, string? expected)
+    public void AGivenRegionCodeMustBeTwoLetters(string given, string? expected)
     {
         if (expected is null) Assert.Throws<ArgumentException>(() => DesktopEnvironment.CheckRegionCode(given));
         else Assert.Equal(expected, DesktopEnvironment.CheckRegionCode(given));

@@ -11,7 +11,7 @@ public sealed class RaylibBackendTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Device_id_is_made_once_and_kept()
+    public void DeviceIdIsMadeOnceAndKept()
     {
         var path = Path.Combine(folder, "device-id");
         var first = DeviceIdentity.LoadOrCreate(path);
@@ -24,7 +24,7 @@ public sealed class RaylibBackendTests : IDisposable
     [InlineData("")]
     [InlineData("not an id")]
     [InlineData("0123456789ABCDEF0123456789ABCDEF")]
-    public void A_malformed_device_id_file_is_replaced(string content)
+    public void AMalformedDeviceIdFileIsReplaced(string content)
     {
         var path = Path.Combine(folder, "device-id");
         File.WriteAllText(path, content);
@@ -34,7 +34,7 @@ public sealed class RaylibBackendTests : IDisposable
     }
 
     [Fact]
-    public void An_unwritable_device_id_still_serves_the_run()
+    public void AnUnwritableDeviceIdStillServesTheRun()
     {
         var path = Path.Combine(folder, "missing", "device-id");
         var id = DeviceIdentity.LoadOrCreate(path);
@@ -50,7 +50,7 @@ public sealed class RaylibBackendTests : IDisposable
     [InlineData(100, 128)]
     // Past the largest atlas, text is scaled up from it.
     [InlineData(300, 128)]
-    public void Text_is_drawn_from_the_smallest_atlas_at_or_above_its_size(float pixelSize, int atlasSize)
+    public void TextIsDrawnFromTheSmallestAtlasAtOrAboveItsSize(float pixelSize, int atlasSize)
     {
         Assert.Equal(atlasSize, RaylibFontHandle.AtlasSizes[RaylibFontHandle.AtlasIndex(pixelSize)]);
     }
@@ -60,7 +60,7 @@ public sealed class RaylibBackendTests : IDisposable
     [InlineData(null, 1280)]
     [InlineData(0, 1280)]
     [InlineData(720, -1)]
-    public void Inconsistent_window_sizes_are_refused_before_a_window_opens(int? width, int? height)
+    public void InconsistentWindowSizesAreRefusedBeforeAWindowOpens(int? width, int? height)
     {
         Assert.Throws<ArgumentException>(() => new RaylibHost(new RaylibHostOptions { Width = width, Height = height }));
     }
@@ -77,7 +77,7 @@ public sealed class SilentAudioTests : IDisposable
     public void Dispose() => audio.Dispose();
 
     [Fact]
-    public void A_clip_loads_with_its_length_from_the_data()
+    public void AClipLoadsWithItsLengthFromTheData()
     {
         var clip = audio.LoadClip("Audios/Tap", Wav(seconds: 0.75, rate: 22050, channels: 2), ".WAV");
         Assert.NotNull(clip);
@@ -87,14 +87,14 @@ public sealed class SilentAudioTests : IDisposable
     [Theory]
     [InlineData(".wav")]
     [InlineData(".ogg")]
-    public void Data_that_is_not_sound_gives_no_clip(string extension)
+    public void DataThatIsNotSoundGivesNoClip(string extension)
     {
         Assert.Null(audio.LoadClip("Broken", "RIFF....not a sound at all"u8.ToArray(), extension));
         Assert.Null(audio.LoadClip("Empty", [], extension));
     }
 
     [Fact]
-    public void A_voice_lasts_its_clip_s_length_of_unpaused_time()
+    public void AVoiceLastsItsClipSLengthOfUnpausedTime()
     {
         var clip = audio.LoadClip("Tap", Wav(seconds: 1, rate: 8000, channels: 1), ".wav")!;
         var voice = audio.Play(clip, 1, loop: false);
@@ -111,7 +111,7 @@ public sealed class SilentAudioTests : IDisposable
     }
 
     [Fact]
-    public void A_looping_voice_plays_until_stopped()
+    public void ALoopingVoicePlaysUntilStopped()
     {
         var clip = audio.LoadClip("Bgm", Wav(seconds: 0.5, rate: 8000, channels: 1), ".wav")!;
         var voice = audio.Play(clip, 0.5f, loop: true);

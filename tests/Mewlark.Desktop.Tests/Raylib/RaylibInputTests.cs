@@ -36,7 +36,7 @@ public sealed class RaylibInputTests
     [InlineData("DL UL DR UR", 1, 1)]               // a click on each within one frame
     [InlineData("dL uL", 0, 0)]                     // other buttons are no clicks
     [InlineData("DL dL uL UL", 1, 0)]
-    public void Clicks_count_whatever_their_length(string frames, int leftClicks, int rightClicks)
+    public void ClicksCountWhateverTheirLength(string frames, int leftClicks, int rightClicks)
     {
         var pointer = Places['E'];
         var queue = new PointerQueue();
@@ -76,7 +76,7 @@ public sealed class RaylibInputTests
     }
 
     [Fact]
-    public void Each_edge_arrives_where_it_happened_and_the_pointer_ends_where_it_is()
+    public void EachEdgeArrivesWhereItHappenedAndThePointerEndsWhereItIs()
     {
         var pointer = Places['R'];
         var queue = new PointerQueue();
@@ -111,7 +111,7 @@ public sealed class RaylibInputTests
     [InlineData("Tab", "LeftShift", "Tab,held Shift", 0)]  // Shift+Tab: Tab with Shift held
     [InlineData("", "Space", "held Space", 0)]             // Space held is reported every frame it is down
     [InlineData("Escape+Left+Right+Up+Down+Space", "", "Escape,Left,Right,Up,Down,Space", 0)]
-    public void Keys_reach_the_game_or_toggle_full_screen(string pressed, string held, string expected, int toggles)
+    public void KeysReachTheGameOrToggleFullScreen(string pressed, string held, string expected, int toggles)
     {
         var queue = new Queue<KeyboardKey>(pressed.Split('+', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KeyboardKey>));
         var down = held.Split('+', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KeyboardKey>).ToHashSet();

@@ -9,13 +9,13 @@ public class X11DisplayTests
     [InlineData(DesktopOs.Linux, "wayland-0", false)]
     [InlineData(DesktopOs.Windows, null, false)]
     [InlineData(DesktopOs.MacOS, null, false)]
-    public void Only_linux_outside_wayland_is_asked(DesktopOs os, string? wayland, bool applies)
+    public void OnlyLinuxOutsideWaylandIsAsked(DesktopOs os, string? wayland, bool applies)
     {
         Assert.Equal(applies, X11Display.Applies(os, name => name == "WAYLAND_DISPLAY" ? wayland : null));
     }
 
     [Fact]
-    public void A_display_that_is_not_there_does_not_open()
+    public void ADisplayThatIsNotThereDoesNotOpen()
     {
         // A display number nothing listens on; the probe must say no rather than crash the window system.
         Assert.Null(X11Display.TryOpen(":4242"));

@@ -43,7 +43,7 @@ public class AnimationClipTests
     [InlineData("length 1\nposition 0 5", 2, "\"5\" is not a pair")]
     [InlineData("length 1\nscale 0 1,2,3", 2, "\"1,2,3\" is not a pair")]
     [InlineData("# intro\r\n\r\nlength 1\r\n  # keys\r\nalpha 0 2", 5, "alpha 2 is not between 0 and 1")]
-    public void Parse_errors_name_the_clip_the_line_and_the_reason(string text, int? line, string reason)
+    public void ParseErrorsNameTheClipTheLineAndTheReason(string text, int? line, string reason)
     {
         var error = Assert.Throws<FormatException>(() => AnimationClip.Parse("Cat", text));
 
@@ -54,7 +54,7 @@ public class AnimationClipTests
     }
 
     [Fact]
-    public void Parse_reads_the_header_and_the_distinct_picture_paths_whatever_the_culture()
+    public void ParseReadsTheHeaderAndTheDistinctPicturePathsWhateverTheCulture()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
@@ -82,7 +82,7 @@ public class AnimationClipTests
     [InlineData(2.5, "Anim/B", 0.75f, 2f, 3f)] // InQuad halfway: a quarter of the way down
     [InlineData(3.9, "Anim/A", 0f, 2f, 3f)]
     [InlineData(10.0, "Anim/A", 0f, 2f, 3f)] // past the length: held at the end
-    public void Sample_steps_pictures_and_interpolates_the_rest(double time, string picture, float alpha, float scaleX, float scaleY)
+    public void SampleStepsPicturesAndInterpolatesTheRest(double time, string picture, float alpha, float scaleX, float scaleY)
     {
         var sample = AnimationClip.Parse("Walk", Walk).Sample(time);
 
@@ -97,7 +97,7 @@ public class AnimationClipTests
     [InlineData(2.5, 0.25f)]
     [InlineData(4.0, 0f)]
     [InlineData(5.9, 0.95f)]
-    public void Sample_of_a_looping_clip_wraps_and_leaves_tracks_without_keys_alone(double time, float alpha)
+    public void SampleOfALoopingClipWrapsAndLeavesTracksWithoutKeysAlone(double time, float alpha)
     {
         var clip = AnimationClip.Parse("Pulse", "length 2\nloop true\nalpha 0 0\nalpha 2 1");
 
@@ -110,7 +110,7 @@ public class AnimationClipTests
     }
 
     [Fact]
-    public void ResolvePictures_loads_each_path_once_and_samples_carry_the_textures()
+    public void ResolvePicturesLoadsEachPathOnceAndSamplesCarryTheTextures()
     {
         var clip = AnimationClip.Parse("Walk", Walk);
         var loaded = new List<string>();
@@ -127,7 +127,7 @@ public class AnimationClipTests
     }
 
     [Fact]
-    public void ResolvePictures_with_a_missing_picture_names_clip_and_path_and_keeps_the_clip_unresolved()
+    public void ResolvePicturesWithAMissingPictureNamesClipAndPathAndKeepsTheClipUnresolved()
     {
         var clip = AnimationClip.Parse("Walk", Walk);
 

@@ -51,7 +51,7 @@ public sealed class AnimationPlayerTests : IDisposable
     [InlineData(15, "Cat1", 0.25f, 1.25f, -30f)]
     [InlineData(30, "Cat2", 0.5f, 1.5f, -20f)]
     [InlineData(90, "Cat2", 1f, 2f, 0f)] // the end stays applied
-    public void Playing_applies_the_clip_to_the_picture_frame_by_frame(int frames, string texture, float alpha, float scale, float y)
+    public void PlayingAppliesTheClipToThePictureFrameByFrame(int frames, string texture, float alpha, float scale, float y)
     {
         player.Play(Clip(Arrive));
 
@@ -66,7 +66,7 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_play_completes_at_the_clip_end_and_not_before_then_leaves_the_picture_alone()
+    public void ThePlayCompletesAtTheClipEndAndNotBeforeThenLeavesThePictureAlone()
     {
         var play = player.Play(Clip(Arrive));
 
@@ -85,7 +85,7 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_zero_length_clip_applies_its_state_and_completes_at_once()
+    public void AZeroLengthClipAppliesItsStateAndCompletesAtOnce()
     {
         var play = player.Play(Clip("length 0\nalpha 0 0.4"));
 
@@ -99,7 +99,7 @@ public sealed class AnimationPlayerTests : IDisposable
     [InlineData("replace")]
     [InlineData("destroy")]
     [InlineData("unload scene")]
-    public void Stopping_replacing_or_destroying_completes_the_earlier_play(string action)
+    public void StoppingReplacingOrDestroyingCompletesTheEarlierPlay(string action)
     {
         var pulse = Clip("length 1\nloop true\nalpha 0 0\nalpha 1 1", "Pulse");
         var play = player.Play(pulse);
@@ -131,7 +131,7 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_looping_play_wraps_its_time_and_never_completes_by_itself()
+    public void ALoopingPlayWrapsItsTimeAndNeverCompletesByItself()
     {
         var play = player.Play(Clip("length 1\nloop true\nalpha 0 0\nalpha 1 1", "Pulse"));
 
@@ -145,7 +145,7 @@ public sealed class AnimationPlayerTests : IDisposable
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 0.5f)]
-    public void A_play_runs_on_game_time_unless_asked_for_unscaled_time(bool unscaled, float alpha)
+    public void APlayRunsOnGameTimeUnlessAskedForUnscaledTime(bool unscaled, float alpha)
     {
         host.Loop.Clock.TimeScale = 0;
         player.Play(Clip(Arrive), unscaled);
@@ -156,7 +156,7 @@ public sealed class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Play_refuses_a_node_without_an_image_and_a_clip_whose_pictures_are_not_loaded()
+    public void PlayRefusesANodeWithoutAnImageAndAClipWhosePicturesAreNotLoaded()
     {
         var bare = cat.AddChild("Bare").AddComponent<AnimationPlayer>();
         // Thrown by Play itself, not through its task.

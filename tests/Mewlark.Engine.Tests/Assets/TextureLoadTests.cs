@@ -39,7 +39,7 @@ public sealed class TextureLoadTests : IDisposable
     }
 
     [Fact]
-    public void Uploads_beyond_the_frames_budget_wait_for_the_next_frame()
+    public void UploadsBeyondTheFramesBudgetWaitForTheNextFrame()
     {
         for (int i = 0; i < 10; i++) folder.Png($"Textures/P{i}.png", 8, 8);
         graphics.UploadTime = TimeSpan.FromMilliseconds(3);
@@ -59,7 +59,7 @@ public sealed class TextureLoadTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_decode_off_the_main_thread_and_two_loads_of_one_path_share_a_texture()
+    public void PicturesDecodeOffTheMainThreadAndTwoLoadsOfOnePathShareATexture()
     {
         folder.Png("Textures/North.png", 4, 2);
         host.Loop.MakeCurrent();
@@ -74,7 +74,7 @@ public sealed class TextureLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_templates_pictures_and_those_of_what_it_includes_load_before_it_is_built()
+    public void ATemplatesPicturesAndThoseOfWhatItIncludesLoadBeforeItIsBuilt()
     {
         folder.Png("Textures/UI/Panel.png", 4, 4).Png("Textures/UI/Icon.png", 2, 2)
             .Text("Prefabs/Part.xml", """<Node name="Part"><Image texture="Textures/UI/Icon" /></Node>""")
@@ -94,7 +94,7 @@ public sealed class TextureLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_template_naming_a_missing_or_corrupt_picture_still_fails_as_it_did()
+    public void ATemplateNamingAMissingOrCorruptPictureStillFailsAsItDid()
     {
         folder.Bytes("Textures/Bad.png", "not a picture"u8.ToArray())
             .Text("Prefabs/Bad.xml", """<Node name="Bad"><Image texture="Textures/Bad" /></Node>""")

@@ -41,7 +41,7 @@ public class FrameChangeTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Any_visible_change_makes_a_new_frame(string change, Action<HeadlessHost, Node> make)
+    public void AnyVisibleChangeMakesANewFrame(string change, Action<HeadlessHost, Node> make)
     {
         var (host, node, shown) = ShownFrame();
         using (host)
@@ -53,7 +53,7 @@ public class FrameChangeTests
     }
 
     [Fact]
-    public void A_still_tree_draws_the_same_frame_again()
+    public void AStillTreeDrawsTheSameFrameAgain()
     {
         var (host, _, shown) = ShownFrame();
         using (host)
@@ -70,7 +70,7 @@ public class FrameChangeTests
     }
 
     [Fact]
-    public void Blank_layers_draw_nothing_and_the_others_keep_their_order()
+    public void BlankLayersDrawNothingAndTheOthersKeepTheirOrder()
     {
         using var host = new HeadlessHost(720, 1280);
         var (_, canvas) = Fixtures.CanvasScene(host);

@@ -11,7 +11,7 @@ public class MipChainTests
     [InlineData(900, 180, 10, 4 * (162_000 + 40_500 + 10_125 + 2_464 + 616 + 140 + 28 + 7 + 3 + 1))]
     [InlineData(3, 1, 2, 16)]
     [InlineData(1, 1, 1, 4)]
-    public void A_chain_goes_down_to_one_pixel(int width, int height, int levels, int bytes)
+    public void AChainGoesDownToOnePixel(int width, int height, int levels, int bytes)
     {
         using var chain = MipChain.Allocate(width, height);
         Assert.Equal((levels, bytes), (chain.Levels, chain.Length));
@@ -19,7 +19,7 @@ public class MipChainTests
     }
 
     [Fact]
-    public void Each_level_is_the_rounded_mean_of_the_two_by_two_above_it()
+    public void EachLevelIsTheRoundedMeanOfTheTwoByTwoAboveIt()
     {
         using var chain = MipChain.Allocate(4, 2);
         byte[] picture =
@@ -38,7 +38,7 @@ public class MipChainTests
     }
 
     [Fact]
-    public void An_odd_side_keeps_its_last_column_out_as_the_halving_drops_it()
+    public void AnOddSideKeepsItsLastColumnOutAsTheHalvingDropsIt()
     {
         using var chain = MipChain.Allocate(3, 1);
         new byte[] { 10, 10, 10, 10, 20, 20, 20, 20, 250, 250, 250, 250 }.CopyTo(chain.Data, 0);
@@ -52,7 +52,7 @@ public class MipChainTests
     [InlineData(200, 100, 50, 255, 200, 100, 50)]
     [InlineData(200, 100, 50, 0, 0, 0, 0)]
     [InlineData(255, 255, 255, 1, 1, 1, 1)]
-    public void Premultiplying_scales_colour_by_alpha(byte r, byte g, byte b, byte a, byte r2, byte g2, byte b2)
+    public void PremultiplyingScalesColourByAlpha(byte r, byte g, byte b, byte a, byte r2, byte g2, byte b2)
     {
         byte[] pixel = [r, g, b, a];
         MipChain.Premultiply(pixel);
@@ -60,7 +60,7 @@ public class MipChainTests
     }
 
     [Fact]
-    public void Only_a_wholly_transparent_picture_is_blank()
+    public void OnlyAWhollyTransparentPictureIsBlank()
     {
         Assert.True(MipChain.Premultiply(new byte[] { 9, 9, 9, 0, 0, 0, 0, 0 }));
         Assert.False(MipChain.Premultiply(new byte[] { 0, 0, 0, 0, 0, 0, 0, 1 }));

@@ -14,7 +14,7 @@ public sealed class KeyValueStoreTests : IDisposable
     KeyValueStore Reopen() => new(folder.Path);
 
     [Fact]
-    public void Values_survive_a_new_instance_in_insertion_order()
+    public void ValuesSurviveANewInstanceInInsertionOrder()
     {
         var nested = folder["not/yet/there"];
         var store = new KeyValueStore(nested);
@@ -46,7 +46,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("say \"hi\" and 'bye'")]
     [InlineData("back\\slash, tab\t, line\nbreak, </script>")]
     [InlineData("")]
-    public void Texts_round_trip_unchanged(string text)
+    public void TextsRoundTripUnchanged(string text)
     {
         var store = Reopen();
         store.SetString("text", text);
@@ -59,7 +59,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void File_with_a_byte_order_mark_is_read()
+    public void FileWithAByteOrderMarkIsRead()
     {
         File.WriteAllText(PrefsPath, """{"stage": 3}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
@@ -68,7 +68,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Flush_replaces_the_old_file_by_rename_and_ignores_a_leftover_temp_file()
+    public void FlushReplacesTheOldFileByRenameAndIgnoresALeftoverTempFile()
     {
         File.WriteAllText(PrefsPath, """{"stage": 1}""");
         File.WriteAllText(PrefsPath + ".tmp", """{"stage": 99, "torn""");
@@ -93,7 +93,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NoChanges))]
-    public void Unchanged_store_does_not_rewrite_the_file(string _, Action<KeyValueStore> act)
+    public void UnchangedStoreDoesNotRewriteTheFile(string _, Action<KeyValueStore> act)
     {
         var store = Reopen();
         store.SetInt("stage", 1);
@@ -108,7 +108,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Flush_on_an_empty_new_store_writes_nothing()
+    public void FlushOnAnEmptyNewStoreWritesNothing()
     {
         var store = Reopen();
         store.DeleteAll();
@@ -118,7 +118,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Delete_key_and_delete_all_reach_the_file()
+    public void DeleteKeyAndDeleteAllReachTheFile()
     {
         var store = Reopen();
         store.SetInt("a", 1);
@@ -156,7 +156,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("{\"n\": 1}")]
-    public void Value_that_is_not_an_int32_reads_as_missing_int(string json)
+    public void ValueThatIsNotAnInt32ReadsAsMissingInt(string json)
     {
         File.WriteAllText(PrefsPath, $$"""{"v": {{json}}}""");
         var store = Reopen();
@@ -171,7 +171,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("[\"a\"]")]
     [InlineData("{\"s\": \"a\"}")]
-    public void Value_that_is_not_a_string_reads_as_missing_text(string json)
+    public void ValueThatIsNotAStringReadsAsMissingText(string json)
     {
         File.WriteAllText(PrefsPath, $$"""{"v": {{json}}}""");
         var store = Reopen();
@@ -181,7 +181,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Values_of_other_types_are_written_back_until_replaced_or_deleted()
+    public void ValuesOfOtherTypesAreWrittenBackUntilReplacedOrDeleted()
     {
         const string original = """
             {"float": 1.50, "flag": true, "nothing": null, "list": [1, "two", {"three": 3}],
@@ -224,7 +224,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void Unreadable_file_is_kept_aside_and_defaults_are_used(string _, byte[] content)
+    public void UnreadableFileIsKeptAsideAndDefaultsAreUsed(string _, byte[] content)
     {
         File.WriteAllBytes(PrefsPath, content);
 
@@ -243,7 +243,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Later_unreadable_files_never_overwrite_earlier_ones()
+    public void LaterUnreadableFilesNeverOverwriteEarlierOnes()
     {
         byte[][] contents = [[.. "first {"u8], [.. "second ["u8], [.. "third \""u8]];
         foreach (var content in contents)
@@ -258,7 +258,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Failed_flush_names_the_path_and_keeps_the_values_for_a_later_flush()
+    public void FailedFlushNamesThePathAndKeepsTheValuesForALaterFlush()
     {
         var store = Reopen();
         store.SetInt("stage", 9);
@@ -278,7 +278,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("\\ud800")]
     [InlineData("\\udfff tail")]
     [InlineData("a\\ud800\\ud800b")]
-    public void A_text_with_a_lone_surrogate_reads_as_missing_and_is_written_back_as_it_was(string escaped)
+    public void ATextWithALoneSurrogateReadsAsMissingAndIsWrittenBackAsItWas(string escaped)
     {
         File.WriteAllText(PrefsPath, $$"""{"stage": 4, "odd": "{{escaped}}", "unknown": "{{escaped}}"}""");
 
@@ -301,7 +301,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Whatever_stands_at_the_path_is_moved_aside_without_waiting_and_the_store_starts_empty(string entry)
+    public void WhateverStandsAtThePathIsMovedAsideWithoutWaitingAndTheStoreStartsEmpty(string entry)
     {
         if (OperatingSystem.IsWindows() && entry is not "folder") return;
         switch (entry)
@@ -338,7 +338,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_temporary_file_left_by_an_unfinished_write_is_removed_on_open()
+    public void ATemporaryFileLeftByAnUnfinishedWriteIsRemovedOnOpen()
     {
         File.WriteAllText(PrefsPath + ".tmp", "");
         Reopen();

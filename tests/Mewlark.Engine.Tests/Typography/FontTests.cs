@@ -25,7 +25,7 @@ public class FontTests
 
     [Theory]
     [MemberData(nameof(NotFonts))]
-    public void FromBytes_turns_away_data_that_is_not_a_whole_font(string what, byte[] data)
+    public void FromBytesTurnsAwayDataThatIsNotAWholeFont(string what, byte[] data)
     {
         Assert.True(Font.FromBytes("Fonts/Broken", data) is null, what);
     }
@@ -33,7 +33,7 @@ public class FontTests
     [Theory]
     [InlineData(TestFonts.LatinName)]
     [InlineData(TestFonts.JapaneseName)]
-    public void Committed_fonts_load_with_their_bytes_kept(string name)
+    public void CommittedFontsLoadWithTheirBytesKept(string name)
     {
         var bytes = File.ReadAllBytes(TestFonts.PathOf(name));
         var font = Font.FromBytes(name, bytes);
@@ -48,7 +48,7 @@ public class FontTests
     [InlineData(TestFonts.LatinName, 'm')]
     [InlineData(TestFonts.JapaneseName, 'あ')]
     [InlineData(TestFonts.JapaneseName, '鍵')]
-    public void Metrics_are_positive_and_scale_linearly_with_size(string name, char c)
+    public void MetricsArePositiveAndScaleLinearlyWithSize(string name, char c)
     {
         var font = TestFonts.Get(name);
         foreach (float size in new[] { 12f, 24f, 48f })
@@ -68,7 +68,7 @@ public class FontTests
     }
 
     [Fact]
-    public void Glyph_coverage_and_fallback_advance()
+    public void GlyphCoverageAndFallbackAdvance()
     {
         var latin = TestFonts.Latin;
         Assert.True(latin.HasGlyph('A'));
@@ -88,7 +88,7 @@ public class FontTests
     [InlineData('T', 'o', true)]
     [InlineData('a', 'b', false)]
     [InlineData('A', 'あ', false)]
-    public void Kerning_comes_from_the_font(char left, char right, bool tighter)
+    public void KerningComesFromTheFont(char left, char right, bool tighter)
     {
         float kern = TestFonts.Latin.Kerning(left, right, 24);
         if (tighter) Assert.True(kern < 0, $"{left}{right}: {kern}");

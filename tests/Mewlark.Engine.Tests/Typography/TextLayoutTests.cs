@@ -39,7 +39,7 @@ public class TextLayoutTests
     [InlineData(Japanese, TextWrap.Characters, "ちょっと", "ちょ", "ちょ|っと")]
     [InlineData(Japanese, TextWrap.Words, "あいう。えお", "あいう", "あい|う。え|お")]
     [InlineData(Japanese, TextWrap.Words, "Open the 引き出し", "Open the 引", "Open the 引|き出し")]
-    public void Lines_break_where_expected(string fontName, TextWrap wrap, string text, string widthOf, string expected)
+    public void LinesBreakWhereExpected(string fontName, TextWrap wrap, string text, string widthOf, string expected)
     {
         var font = TestFonts.Get(fontName);
         var layout = Build(font, text, TextLayout.MeasureWidth(font, widthOf, Size), wrap: wrap);
@@ -56,7 +56,7 @@ public class TextLayoutTests
     [InlineData(5)]
     [InlineData(7)]
     [InlineData(11)]
-    public void Japanese_wraps_by_characters_and_keeps_marks_off_line_starts(int charactersWide)
+    public void JapaneseWrapsByCharactersAndKeepsMarksOffLineStarts(int charactersWide)
     {
         const string text = "机の引き出しを開けると、古い鍵が入っていた。鍵には「十三」と刻まれている。";
         var font = TestFonts.Japanese;
@@ -73,7 +73,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Pens_follow_advances_and_kerning_and_spaces_place_nothing()
+    public void PensFollowAdvancesAndKerningAndSpacesPlaceNothing()
     {
         var font = TestFonts.Latin;
         var layout = Build(font, "AV A", 1000);
@@ -96,7 +96,7 @@ public class TextLayoutTests
     [InlineData(TextAlignment.LowerLeft)]
     [InlineData(TextAlignment.LowerCenter)]
     [InlineData(TextAlignment.LowerRight)]
-    public void Alignment_places_each_line_and_the_block(TextAlignment alignment)
+    public void AlignmentPlacesEachLineAndTheBlock(TextAlignment alignment)
     {
         var font = TestFonts.Latin;
         var box = new Vector2(300, 200);
@@ -119,7 +119,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Line_spacing_multiplies_the_line_height()
+    public void LineSpacingMultipliesTheLineHeight()
     {
         var font = TestFonts.Latin;
         var m = font.MetricsAt(Size);
@@ -141,7 +141,7 @@ public class TextLayoutTests
     [InlineData("Find the key", TextWrap.Words, Fit.NarrowerAndTaller, false)]
     [InlineData("Unbreakable", TextWrap.Words, Fit.NarrowerAndTaller, false)]
     [InlineData("Find the key", TextWrap.None, Fit.NarrowerAndTaller, true)]
-    public void Overflows_when_the_text_does_not_fit(string text, TextWrap wrap, Fit fit, bool overflows)
+    public void OverflowsWhenTheTextDoesNotFit(string text, TextWrap wrap, Fit fit, bool overflows)
     {
         var font = TestFonts.Latin;
         var natural = Build(font, text, 10000, wrap: wrap).Size;
@@ -157,7 +157,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void A_character_wider_than_the_box_stays_on_its_own_line_and_overflows()
+    public void ACharacterWiderThanTheBoxStaysOnItsOwnLineAndOverflows()
     {
         var layout = Build(TestFonts.Latin, "WWW", 5, wrap: TextWrap.Words);
 
@@ -166,7 +166,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Build_replaces_the_previous_layout()
+    public void BuildReplacesThePreviousLayout()
     {
         var font = TestFonts.Latin;
         var layout = Build(font, "One two three four five six", 80);
@@ -185,7 +185,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void MeasureWidth_takes_the_widest_line_and_ignores_trailing_spaces()
+    public void MeasureWidthTakesTheWidestLineAndIgnoresTrailingSpaces()
     {
         var font = TestFonts.Latin;
         float key = TextLayout.MeasureWidth(font, "Key", Size);

@@ -8,7 +8,7 @@ namespace Mewlark.Engine.Tests.UI;
 public class TextComponentTests
 {
     [Fact]
-    public void Draws_one_glyph_per_visible_character_at_the_canvas_scale()
+    public void DrawsOneGlyphPerVisibleCharacterAtTheCanvasScale()
     {
         // A window twice the reference size: canvas units are two pixels.
         using var host = new HeadlessHost(1440, 2560);

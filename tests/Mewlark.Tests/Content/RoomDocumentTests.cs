@@ -69,7 +69,7 @@ public sealed partial class RoomDocumentTests
     }
 
     [Fact]
-    public void Every_tap_rectangle_is_the_one_the_room_design_lists_in_its_order()
+    public void EveryTapRectangleIsTheOneTheRoomDesignListsInItsOrder()
     {
         var documented = Documented();
         var game = InTheGame();

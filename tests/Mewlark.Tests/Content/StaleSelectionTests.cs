@@ -44,7 +44,7 @@ public sealed class StaleSelectionTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Spots))]
-    public void A_spot_answers_an_item_no_longer_held_as_if_nothing_were_selected(State closeUp, int index, Item item, string flag)
+    public void ASpotAnswersAnItemNoLongerHeldAsIfNothingWereSelected(State closeUp, int index, Item item, string flag)
     {
         SelectThenStartAfresh(item);
         Model.ChangeState(closeUp);
@@ -62,7 +62,7 @@ public sealed class StaleSelectionTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_takes_no_disk_the_inventory_does_not_hold_and_gives_none_back()
+    public void ASlotTakesNoDiskTheInventoryDoesNotHoldAndGivesNoneBack()
     {
         SelectThenStartAfresh(Item.Ear);
         Assert.False(Data.GetEar);

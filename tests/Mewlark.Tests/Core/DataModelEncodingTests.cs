@@ -18,13 +18,13 @@ public sealed class DataModelEncodingTests : IDisposable
     [InlineData("-4,+5", new[] { -4, 5 })]
     [InlineData("2147483647,2147483648,1", new[] { int.MaxValue, 0, 0 })] // too large to be a number
     [InlineData("1.5,2", new[] { 0, 0 })]
-    public void ToIntArray_reads_pieces_until_one_is_not_a_number(string text, int[] expected)
+    public void ToIntArrayReadsPiecesUntilOneIsNotANumber(string text, int[] expected)
     {
         Assert.Equal(expected, DataModel.ToIntArray(text));
     }
 
     [Fact]
-    public void FromIntArray_joins_numbers_and_enumeration_values()
+    public void FromIntArrayJoinsNumbersAndEnumerationValues()
     {
         Assert.Equal("", DataModel.FromIntArray(Array.Empty<int>()));
         Assert.Equal("-3,0,12", DataModel.FromIntArray([-3, 0, 12]));
@@ -32,7 +32,7 @@ public sealed class DataModelEncodingTests : IDisposable
     }
 
     [Fact]
-    public void Memos_are_int_lists_joined_by_slashes()
+    public void MemosAreIntListsJoinedBySlashes()
     {
         var data = saved.Open();
         data.Memos = [[StateImage.Zoom01, StateImage.Zoom01A], [StateImage.Zoom15]];
@@ -41,7 +41,7 @@ public sealed class DataModelEncodingTests : IDisposable
     }
 
     [Fact]
-    public void Empty_memo_pieces_are_skipped()
+    public void EmptyMemoPiecesAreSkipped()
     {
         saved.Write("""{ "memo": "15,16//43", "memoIndex": 2 }""");
 
@@ -52,7 +52,7 @@ public sealed class DataModelEncodingTests : IDisposable
     }
 
     [Fact]
-    public void Back_history_is_written_oldest_first_and_loads_newest_on_top()
+    public void BackHistoryIsWrittenOldestFirstAndLoadsNewestOnTop()
     {
         var data = saved.Open();
         foreach (var (state, direction) in new[] { (State.Spot01, Direction.East), (State.Zoom01, Direction.None), (State.Zoom02, Direction.None) })
@@ -71,7 +71,7 @@ public sealed class DataModelEncodingTests : IDisposable
     }
 
     [Fact]
-    public void Saving_an_empty_history_removes_both_keys()
+    public void SavingAnEmptyHistoryRemovesBothKeys()
     {
         var data = saved.Open();
         data.StateHistories.Push(State.Spot01);
@@ -96,7 +96,7 @@ public sealed class DataModelEncodingTests : IDisposable
     [InlineData("x,1", new[] { 0, 0, 0, 0, 0, 0, 0, 0 })]
     [InlineData("1,,2", new[] { 0, 0, 0, 0, 0, 0, 0, 0 })]
     [InlineData("", new[] { 0, 0, 0, 0, 0, 0, 0, 0 })]
-    public void Puzzle_input_is_read_whole_or_not_at_all(string text, int[] expected)
+    public void PuzzleInputIsReadWholeOrNotAtAll(string text, int[] expected)
     {
         saved.Write($$"""{ "inputPuzzle03": "{{text}}" }""");
 

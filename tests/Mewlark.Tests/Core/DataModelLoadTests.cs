@@ -37,7 +37,7 @@ public sealed class DataModelLoadTests : IDisposable
     [Theory]
     [InlineData(Language.Japanese)]
     [InlineData(Language.English)]
-    public void A_fresh_install_loads_the_defaults_and_writes_nothing(Language system)
+    public void AFreshInstallLoadsTheDefaultsAndWritesNothing(Language system)
     {
         var data = saved.Loaded(system);
 
@@ -52,7 +52,7 @@ public sealed class DataModelLoadTests : IDisposable
     }
 
     [Fact]
-    public void Everything_saved_loads_back_equal_under_every_key()
+    public void EverythingSavedLoadsBackEqualUnderEveryKey()
     {
         var data = saved.Open(Language.English);
         Fill(data);
@@ -68,7 +68,7 @@ public sealed class DataModelLoadTests : IDisposable
     [InlineData("""{ "muteSound": 1 }""", false, false)] // ignored without the music setting
     [InlineData("""{ "muteBGM": 0, "muteSound": 1 }""", false, true)]
     [InlineData("""{ "muteBGM": 1 }""", true, false)]
-    public void Sound_setting_is_read_only_together_with_the_music_setting(string json, bool muteBGM, bool muteSound)
+    public void SoundSettingIsReadOnlyTogetherWithTheMusicSetting(string json, bool muteBGM, bool muteSound)
     {
         saved.Write(json);
 
@@ -78,7 +78,7 @@ public sealed class DataModelLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_clears_the_progress_and_keeps_settings_and_hints()
+    public void ANewGameClearsTheProgressAndKeepsSettingsAndHints()
     {
         Fill(saved.Open());
         var data = saved.Loaded();
@@ -112,7 +112,7 @@ public sealed class DataModelLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_writes_its_keys_in_order()
+    public void ANewGameWritesItsKeysInOrder()
     {
         var data = saved.Open();
 
@@ -129,7 +129,7 @@ public sealed class DataModelLoadTests : IDisposable
     [InlineData("""{ "memo": "15" }""", false)]
     [InlineData("""{ "state": 1 }""", true)]
     [InlineData("""{ "state": "garbage" }""", true)] // a continued game repairs the position on loading
-    public void A_saved_game_exists_once_a_state_is_stored(string json, bool exists)
+    public void ASavedGameExistsOnceAStateIsStored(string json, bool exists)
     {
         saved.Write(json);
 
@@ -137,7 +137,7 @@ public sealed class DataModelLoadTests : IDisposable
     }
 
     [Fact]
-    public void Saving_the_position_makes_a_game_to_continue()
+    public void SavingThePositionMakesAGameToContinue()
     {
         var data = saved.Open();
 
@@ -154,7 +154,7 @@ public sealed class DataModelLoadTests : IDisposable
     [InlineData("en-US", Language.English)]
     [InlineData("jv-ID", Language.English)]
     [InlineData("", Language.English)]
-    public void The_system_culture_picks_the_first_language(string culture, Language expected)
+    public void TheSystemCulturePicksTheFirstLanguage(string culture, Language expected)
     {
         Assert.Equal(expected, DataModel.LanguageOf(culture));
     }

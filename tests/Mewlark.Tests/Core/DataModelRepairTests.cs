@@ -59,7 +59,7 @@ public sealed class DataModelRepairTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Repairs))]
-    public void Unusable_values_are_repaired_on_loading(string _, string json, string[] expected)
+    public void UnusableValuesAreRepairedOnLoading(string _, string json, string[] expected)
     {
         saved.Write(json);
 
@@ -69,7 +69,7 @@ public sealed class DataModelRepairTests : IDisposable
     }
 
     [Fact]
-    public void Any_stored_values_load_into_a_playable_game_and_stay_put()
+    public void AnyStoredValuesLoadIntoAPlayableGameAndStayPut()
     {
         var random = new Random(13);
         for (var run = 0; run < 1000; run++)

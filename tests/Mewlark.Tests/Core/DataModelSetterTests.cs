@@ -37,7 +37,7 @@ public sealed class DataModelSetterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Flags))]
-    public void Every_flag_is_stored_and_flushed_under_its_key_on_change(string property, string key)
+    public void EveryFlagIsStoredAndFlushedUnderItsKeyOnChange(string property, string key)
     {
         store.SetString(Pending, "x");
 
@@ -65,7 +65,7 @@ public sealed class DataModelSetterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_change_is_stored_and_flushed_at_once(string _, Action<DataModel> change, string key, string json)
+    public void AChangeIsStoredAndFlushedAtOnce(string _, Action<DataModel> change, string key, string json)
     {
         store.SetString(Pending, "x");
 
@@ -91,7 +91,7 @@ public sealed class DataModelSetterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NoChanges))]
-    public void An_equal_value_writes_nothing(string _, Action<DataModel> change)
+    public void AnEqualValueWritesNothing(string _, Action<DataModel> change)
     {
         // What is on disk differs from the model, so a write of the model's value would show.
         saved.Write("""{ "seePet1": 1, "language": 0, "state": 9, "direction": 3, "memoIndex": 4, "items": "5", "inputPuzzle02": "7,7,7" }""");
@@ -106,7 +106,7 @@ public sealed class DataModelSetterTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_over_a_full_save_resets_every_flag_in_one_write()
+    public void ANewGameOverAFullSaveResetsEveryFlagInOneWrite()
     {
         foreach (var (property, _) in SavedProgress.ProgressFlagKeys)
             typeof(DataModel).GetProperty(property)!.SetValue(data, true);
@@ -122,7 +122,7 @@ public sealed class DataModelSetterTests : IDisposable
     }
 
     [Fact]
-    public void Memo_slot_is_stored_without_a_flush_and_reaches_the_disk_with_the_memos()
+    public void MemoSlotIsStoredWithoutAFlushAndReachesTheDiskWithTheMemos()
     {
         store.SetString(Pending, "x");
 
@@ -135,7 +135,7 @@ public sealed class DataModelSetterTests : IDisposable
     }
 
     [Fact]
-    public void Collections_changed_in_place_are_stored_by_their_save()
+    public void CollectionsChangedInPlaceAreStoredByTheirSave()
     {
         data.UnlockHints.Add(HintImage.HintPuzzle09);
         data.ConfirmHints.Add(LocalizeResource.HintPuzzle09);
@@ -150,7 +150,7 @@ public sealed class DataModelSetterTests : IDisposable
     [Theory]
     [InlineData(Item.Ear, "getEar")]
     [InlineData(Item.Switch, "getSwitch")]
-    public void Picking_up_sets_the_items_flag(Item item, string key)
+    public void PickingUpSetsTheItemsFlag(Item item, string key)
     {
         data.GetItem(item, true);
 

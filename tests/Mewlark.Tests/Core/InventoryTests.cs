@@ -26,7 +26,7 @@ public sealed class InventoryTests : IDisposable
     List<string> Sounds => [.. game.Played.Select(voice => voice.Clip.Name)];
 
     [Fact]
-    public void A_picked_up_item_reaches_the_disk_in_one_write_with_its_flag()
+    public void APickedUpItemReachesTheDiskInOneWriteWithItsFlag()
     {
         var files = new List<DataModel>();
         game.Store.Written += () => files.Add(game.Loaded());

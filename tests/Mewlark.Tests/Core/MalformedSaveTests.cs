@@ -31,7 +31,7 @@ public sealed class MalformedSaveTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void A_damaged_save_loads_into_a_game_that_can_be_played_on(int seed)
+    public void ADamagedSaveLoadsIntoAGameThatCanBePlayedOn(int seed)
     {
         var random = new Random(seed);
         for (var round = 0; round < 5; round++)

@@ -5,7 +5,7 @@ namespace Mewlark.Tests.Core;
 public class OrderedSetTests
 {
     [Fact]
-    public void Keeps_first_places_and_puts_newcomers_last()
+    public void KeepsFirstPlacesAndPutsNewcomersLast()
     {
         var set = new OrderedSet<int>([3, 1, 3, 2]);
 

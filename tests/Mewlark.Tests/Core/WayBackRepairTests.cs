@@ -31,7 +31,7 @@ public sealed class WayBackRepairTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_place_with_no_way_back_gets_the_way_in_from_the_room(State place, string history, string repaired)
+    public void APlaceWithNoWayBackGetsTheWayInFromTheRoom(State place, string history, string repaired)
     {
         var data = game.Data;
         data.CurrentState = place;

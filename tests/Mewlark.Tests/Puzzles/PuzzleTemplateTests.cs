@@ -35,7 +35,7 @@ public sealed class PuzzleTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SwitchRows))]
-    public void Every_button_starts_on_its_first_look_and_its_looks_differ(State puzzle, int fewestLooks)
+    public void EveryButtonStartsOnItsFirstLookAndItsLooksDiffer(State puzzle, int fewestLooks)
     {
         game.Host.Loop.MakeCurrent();
         var view = game.OpenPuzzleView(puzzle);
@@ -58,7 +58,7 @@ public sealed class PuzzleTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Puzzles))]
-    public void Controls_lie_on_the_picture_apart_from_one_another(State puzzle)
+    public void ControlsLieOnThePictureApartFromOneAnother(State puzzle)
     {
         game.Host.Loop.MakeCurrent();
         var view = game.OpenPuzzleView(puzzle);

@@ -65,7 +65,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void Answer_solves_and_the_opening_sound_follows_a_second_later(State puzzle, string answer, string? sound)
+    public void AnswerSolvesAndTheOpeningSoundFollowsASecondLater(State puzzle, string answer, string? sound)
     {
         var view = Open(puzzle);
         Enter(view, answer);
@@ -103,7 +103,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NearMisses))]
-    public void Near_miss_does_not_solve(State puzzle, string answer)
+    public void NearMissDoesNotSolve(State puzzle, string answer)
     {
         Enter(Open(puzzle), answer);
         Host.StepMilliseconds(1100);
@@ -112,7 +112,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Press_sequence_checks_whole_runs_and_starts_empty_after_a_reset_or_a_new_visit()
+    public void PressSequenceChecksWholeRunsAndStartsEmptyAfterAResetOrANewVisit()
     {
         var view = Open(State.Puzzle01);
         // The last six presses read the answer, but the run broke at the sixth.
@@ -150,7 +150,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PressLocks))]
-    public void Press_lock_lights_a_dot_per_press_and_shakes_off_a_wrong_run(State puzzle, string wrong)
+    public void PressLockLightsADotPerPressAndShakesOffAWrongRun(State puzzle, string wrong)
     {
         var view = Open(puzzle);
         Assert.Equal(0, LitDots(view));
@@ -178,7 +178,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Press_lock_leaves_its_dots_to_a_press_made_while_it_shakes()
+    public void PressLockLeavesItsDotsToAPressMadeWhileItShakes()
     {
         var view = Open(State.Puzzle01);
         Enter(view, "1 1 1 1 1 1");
@@ -191,7 +191,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Keypad_shakes_off_a_wrong_code_but_not_an_overlong_one()
+    public void KeypadShakesOffAWrongCodeButNotAnOverlongOne()
     {
         var view = Open(State.Puzzle11);
         Enter(view, "1 0 3 7 E");
@@ -203,7 +203,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Text_row_holds_back_while_a_button_is_at_position_0()
+    public void TextRowHoldsBackWhileAButtonIsAtPosition0()
     {
         // Every button already shows its answer letter at position 0.
         const string xml = """
@@ -243,7 +243,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SwitchRows))]
-    public void Stored_row_comes_back_and_solves_only_once_a_button_changes_again(State puzzle, string answer)
+    public void StoredRowComesBackAndSolvesOnlyOnceAButtonChangesAgain(State puzzle, string answer)
     {
         var view = Open(puzzle);
         Enter(view, answer);
@@ -278,7 +278,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(MalformedInputs))]
-    public void Stored_row_that_does_not_fit_is_used_where_it_fits(State puzzle, int[] stored, int[] shown)
+    public void StoredRowThatDoesNotFitIsUsedWhereItFits(State puzzle, int[] stored, int[] shown)
     {
         typeof(DataModel).GetProperty("Input" + puzzle)!.SetValue(Data, stored);
         var view = Open(puzzle);
@@ -310,7 +310,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(KeypadCases))]
-    public void Keypad_shows_what_its_keys_enter(string keys, string display, string lastSound)
+    public void KeypadShowsWhatItsKeysEnter(string keys, string display, string lastSound)
     {
         var view = Open(State.Puzzle11);
         Enter(view, keys);
@@ -337,7 +337,7 @@ public sealed class PuzzleViewTests : IDisposable
         [.. view.Find($"Slots/Slot{slot}")!.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
 
     [Fact]
-    public void Slot_takes_an_item_swaps_it_for_another_and_gives_it_back()
+    public void SlotTakesAnItemSwapsItForAnotherAndGivesItBack()
     {
         var view = EnterSlots(["SolvedPuzzle08", "GetEar", "GetMuzzle", "GetWhisker"], State.Zoom18, State.Puzzle09);
         var model = game.Model;
@@ -375,7 +375,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Slots_filled_in_a_wrong_order_shake_and_keep_what_they_hold()
+    public void SlotsFilledInAWrongOrderShakeAndKeepWhatTheyHold()
     {
         var view = EnterSlots(["SolvedPuzzle08", "GetEar", "GetMuzzle", "GetWhisker"], State.Zoom18, State.Puzzle09);
         foreach (var (slot, item) in new[] { (0, Item.Muzzle), (1, Item.Ear) })
@@ -408,7 +408,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SlotPuzzles))]
-    public void Full_right_row_finishes_the_puzzle_and_lands_on_its_history_entry(
+    public void FullRightRowFinishesThePuzzleAndLandsOnItsHistoryEntry(
         string[] flags, State[] path, string moves, State landing, State[] backs)
     {
         var puzzle = path[^1];
@@ -444,7 +444,7 @@ public sealed class PuzzleViewTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TextRows))]
-    public void Spin_arrows_show_beside_the_pressed_button_and_cover_no_other_control(State puzzle)
+    public void SpinArrowsShowBesideThePressedButtonAndCoverNoOtherControl(State puzzle)
     {
         var view = Open(puzzle);
         var row = Row(view);
@@ -462,7 +462,7 @@ public sealed class PuzzleViewTests : IDisposable
     }
 
     [Fact]
-    public void Spin_arrows_step_their_button_and_go_away_when_something_else_is_pressed()
+    public void SpinArrowsStepTheirButtonAndGoAwayWhenSomethingElseIsPressed()
     {
         var view = Open(State.Puzzle04);
         var row = Row(view);

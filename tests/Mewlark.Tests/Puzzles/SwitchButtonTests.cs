@@ -62,7 +62,7 @@ public sealed class SwitchButtonTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FourLooks))]
-    public void Taps_step_through_the_looks_and_wrap(string name)
+    public void TapsStepThroughTheLooksAndWrap(string name)
     {
         var button = Button(name);
         var looks = new List<string>();
@@ -81,7 +81,7 @@ public sealed class SwitchButtonTests : IDisposable
     }
 
     [Fact]
-    public void Setting_the_index_shows_the_look_silently_and_a_disabled_button_ignores_taps()
+    public void SettingTheIndexShowsTheLookSilentlyAndADisabledButtonIgnoresTaps()
     {
         var button = Button("Angle");
         button.Index = 2;
@@ -95,7 +95,7 @@ public sealed class SwitchButtonTests : IDisposable
     }
 
     [Fact]
-    public void Arrows_of_a_reversed_button_step_the_other_way_and_fixed_arrows_stay()
+    public void ArrowsOfAReversedButtonStepTheOtherWayAndFixedArrowsStay()
     {
         var button = (SwitchButtonText)Button("Reversed");
         var up = view.Find("Reversed/Spin/Up")!;

@@ -42,7 +42,7 @@ public sealed class AssetCatalogueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ScenePictures))]
-    public void Scene_picture_is_stored_at_1024_pixels_square(string path)
+    public void ScenePictureIsStoredAt1024PixelsSquare(string path)
     {
         var texture = Load<Texture>(path);
         Assert.Equal((1024, 1024), (texture.Width, texture.Height));
@@ -50,7 +50,7 @@ public sealed class AssetCatalogueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ItemPictures))]
-    public void Item_picture_is_square_and_at_least_256_pixels(string path)
+    public void ItemPictureIsSquareAndAtLeast256Pixels(string path)
     {
         var texture = Load<Texture>(path);
         Assert.Equal(texture.Width, texture.Height);
@@ -59,28 +59,28 @@ public sealed class AssetCatalogueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OtherPictures))]
-    public void Hint_and_title_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+    public void HintAndTitlePictureLoads(string path) => Assert.True(Load<Texture>(path).Width > 0);
 
     [Theory]
     [MemberData(nameof(PuzzleLooks))]
-    public void Puzzle_look_picture_loads(string path) => Assert.True(Load<Texture>(path).Width > 0);
+    public void PuzzleLookPictureLoads(string path) => Assert.True(Load<Texture>(path).Width > 0);
 
     // Loading reads every type, member and asset the template names.
     [Theory]
     [MemberData(nameof(PuzzleViews))]
-    public void Puzzle_view_template_loads(string path) => Load<ViewTemplate>(path);
+    public void PuzzleViewTemplateLoads(string path) => Load<ViewTemplate>(path);
 
     [Theory]
     [MemberData(nameof(Sounds))]
-    public void Sound_decodes(string path) => Assert.True(Load<AudioClip>(path).LengthSeconds > 0);
+    public void SoundDecodes(string path) => Assert.True(Load<AudioClip>(path).LengthSeconds > 0);
 
     [Theory]
     [MemberData(nameof(Fonts))]
-    public void Font_loads_with_its_character_map(string path) => Assert.True(Load<Font>(path).HasGlyph('A'));
+    public void FontLoadsWithItsCharacterMap(string path) => Assert.True(Load<Font>(path).HasGlyph('A'));
 
     [Theory]
     [MemberData(nameof(Templates))]
-    public void Template_builds_with_its_references_and_handlers_bound(string path)
+    public void TemplateBuildsWithItsReferencesAndHandlersBound(string path)
     {
         ComponentTypes.Register(typeof(PrefabNames).Assembly);
         host.Loop.Scenes.Register("Templates", _ => { });
@@ -94,7 +94,7 @@ public sealed class AssetCatalogueTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Animations))]
-    public void Animation_parses_and_its_pictures_resolve(string path)
+    public void AnimationParsesAndItsPicturesResolve(string path)
     {
         var clip = Load<AnimationClip>(path);
         Assert.True(clip.LengthSeconds > 0);
@@ -103,7 +103,7 @@ public sealed class AssetCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Both_loading_phases_find_every_asset_but_the_page_and_dialog_templates()
+    public void BothLoadingPhasesFindEveryAssetButThePageAndDialogTemplates()
     {
         var provider = new ResourceProvider(new AssetStoreSource(store));
 

@@ -48,7 +48,7 @@ public class CatalogueTests
 
     [Theory]
     [MemberData(nameof(Catalogues))]
-    public void Catalogue_lists_every_named_path_once_in_loading_order(Type catalogue, string[] entries)
+    public void CatalogueListsEveryNamedPathOnceInLoadingOrder(Type catalogue, string[] entries)
     {
         var expected = entries.Select(entry => entry.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
 

@@ -10,7 +10,7 @@ public class LocalizedTextsTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_key_but_the_title_picture_has_a_text_in_table_order(Language language)
+    public void EveryKeyButTheTitlePictureHasATextInTableOrder(Language language)
     {
         var expected = Enum.GetValues<LocalizeResource>().Where(key => key != LocalizeResource.Title);
 
@@ -53,14 +53,14 @@ public class LocalizedTextsTests
     [InlineData(Language.English, LocalizeResource.ConsentNote,
         "Our partners will collect data and use a unique identifier on your device to show you and usage analysis.You can change your choice anytime in this app title. ")]
     [InlineData(Language.English, LocalizeResource.ConsentNo, "No, show ads that are irrelevant")]
-    public void Text_reads_exactly(Language language, LocalizeResource key, string expected)
+    public void TextReadsExactly(Language language, LocalizeResource key, string expected)
     {
         Assert.Equal(expected, LocalizedTexts.For(language)[key]);
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Texts_are_trimmed_and_usable_as_formats(Language language)
+    public void TextsAreTrimmedAndUsableAsFormats(Language language)
     {
         foreach (var (key, text) in LocalizedTexts.For(language))
         {
@@ -78,7 +78,7 @@ public class LocalizedTextsTests
     }
 
     [Fact]
-    public void Formats_fill_their_placeholders()
+    public void FormatsFillTheirPlaceholders()
     {
         var english = LocalizedTexts.English;
 
@@ -89,7 +89,7 @@ public class LocalizedTextsTests
     }
 
     [Fact]
-    public void Unknown_language_is_refused()
+    public void UnknownLanguageIsRefused()
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => LocalizedTexts.For((Language)2));
         Assert.Equal("language", error.ParamName);

@@ -38,7 +38,7 @@ public sealed class ResourceProviderTests : IDisposable
     private Observable<bool> Done(string phase) => phase == "first" ? provider.Initialized : provider.LoadCompleted;
 
     [Fact]
-    public void First_phase_starts_fonts_title_pictures_templates_then_sounds_together()
+    public void FirstPhaseStartsFontsTitlePicturesTemplatesThenSoundsTogether()
     {
         var expected = new List<(Type, string)>
         {
@@ -94,7 +94,7 @@ public sealed class ResourceProviderTests : IDisposable
     [InlineData(State.Puzzle13, "Prefabs/Puzzles/Puzzle13")]
     [InlineData(State.Puzzle14, "Prefabs/Puzzles/Puzzle14")]
     [InlineData(AnimationType.Ending, "Animations/Ending")]
-    public void Second_phase_stores_each_asset_under_the_key_its_path_was_built_from(object key, string path)
+    public void SecondPhaseStoresEachAssetUnderTheKeyItsPathWasBuiltFrom(object key, string path)
     {
         RunPhase("second").GetAwaiter().GetResult();
 
@@ -112,7 +112,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Second_phase_visits_each_enumeration_in_value_order_and_skips_None()
+    public void SecondPhaseVisitsEachEnumerationInValueOrderAndSkipsNone()
     {
         RunPhase("second").GetAwaiter().GetResult();
         var paths = assets.Paths;
@@ -152,7 +152,7 @@ public sealed class ResourceProviderTests : IDisposable
     [Theory]
     [InlineData("first")]
     [InlineData("second")]
-    public void A_phase_run_again_after_success_loads_nothing_and_announces_completion_again(string phase)
+    public void APhaseRunAgainAfterSuccessLoadsNothingAndAnnouncesCompletionAgain(string phase)
     {
         var done = new List<bool>();
         using var _ = Done(phase).Subscribe(done.Add);
@@ -174,7 +174,7 @@ public sealed class ResourceProviderTests : IDisposable
     [InlineData("first", AudioNames.Click)]
     [InlineData("second", "Textures/Hints/HintPuzzle02")]
     [InlineData("second", "Animations/Ending")]
-    public void A_failure_ends_the_phase_unfinished_and_the_next_call_starts_over(string phase, string failingPath)
+    public void AFailureEndsThePhaseUnfinishedAndTheNextCallStartsOver(string phase, string failingPath)
     {
         var done = new List<bool>();
         using var _ = Done(phase).Subscribe(done.Add);
@@ -198,7 +198,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_language_announces_it_even_when_unchanged_and_the_current_tables_follow()
+    public void ChangingTheLanguageAnnouncesItEvenWhenUnchangedAndTheCurrentTablesFollow()
     {
         RunPhase("first").GetAwaiter().GetResult();
         var languages = new List<Language>();
@@ -223,7 +223,7 @@ public sealed class ResourceProviderTests : IDisposable
     [Theory]
     [InlineData(Language.Japanese)]
     [InlineData(Language.English)]
-    public void Current_texts_hold_every_key_but_the_title_and_current_pictures_only_the_title(Language language)
+    public void CurrentTextsHoldEveryKeyButTheTitleAndCurrentPicturesOnlyTheTitle(Language language)
     {
         provider.ChangeLanguage(language);
         Assert.Empty(provider.CurrentLocalizeTexts);
@@ -238,7 +238,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Missing_assets_the_game_can_do_without_leave_their_keys_present_with_no_value()
+    public void MissingAssetsTheGameCanDoWithoutLeaveTheirKeysPresentWithNoValue()
     {
         string[] missing =
         [
@@ -267,7 +267,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_font_or_template_fails_the_first_phase_naming_each()
+    public void AMissingFontOrTemplateFailsTheFirstPhaseNamingEach()
     {
         assets.Missing.UnionWith([JapaneseFont, PrefabNames.MemoDialog, AudioNames.Click]);
 
@@ -287,7 +287,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Every_font_is_prepared_with_every_code_point_of_both_languages()
+    public void EveryFontIsPreparedWithEveryCodePointOfBothLanguages()
     {
         var used = LocalizedTexts.Japanese.Values.Concat(LocalizedTexts.English.Values)
             .SelectMany(text => text.EnumerateRunes())
@@ -310,7 +310,7 @@ public sealed class ResourceProviderTests : IDisposable
     }
 
     [Fact]
-    public void Loads_that_take_a_frame_run_side_by_side_and_resume_on_the_main_thread()
+    public void LoadsThatTakeAFrameRunSideBySideAndResumeOnTheMainThread()
     {
         assets.TakesAFrame = true;
 

@@ -15,7 +15,7 @@ public sealed class SoundTests
     public static TheoryData<string> Effects => new(AudioNames.GetItems().Where(path => path != AudioNames.Bgm));
 
     [Fact]
-    public void Every_named_sound_has_a_recipe_and_an_unknown_one_is_refused_by_name()
+    public void EveryNamedSoundHasARecipeAndAnUnknownOneIsRefusedByName()
     {
         Assert.Equal(AudioNames.GetItems().Order(), Recipes.Paths.Order());
         var error = Assert.Throws<ArgumentException>(() => Recipes.Render("Audios/Common/nothing"));
@@ -24,7 +24,7 @@ public sealed class SoundTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void Effect_sits_in_the_loudness_band_without_clipping_and_ramps_at_both_ends(string path)
+    public void EffectSitsInTheLoudnessBandWithoutClippingAndRampsAtBothEnds(string path)
     {
         var samples = Read(path);
 
@@ -37,7 +37,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Music_runs_a_minute_or_more_under_the_effects_starts_quietly_and_its_end_runs_into_its_start()
+    public void MusicRunsAMinuteOrMoreUnderTheEffectsStartsQuietlyAndItsEndRunsIntoItsStart()
     {
         var samples = Read(AudioNames.Bgm);
 
@@ -63,7 +63,7 @@ public sealed class SoundTests
     [InlineData(AudioNames.Locked)]
     [InlineData(AudioNames.Open1)]
     [InlineData(AudioNames.Roll)]
-    public void Recipe_renders_the_same_every_time_and_the_file_is_its_rendering(string path)
+    public void RecipeRendersTheSameEveryTimeAndTheFileIsItsRendering(string path)
     {
         var first = Recipes.Render(path);
         Assert.Equal(first, Recipes.Render(path));
@@ -71,13 +71,13 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Music_file_is_the_rendering_of_its_recipe() =>
+    public void MusicFileIsTheRenderingOfItsRecipe() =>
         Assert.Equal(Recipes.Render(AudioNames.Bgm).Select(Wav.ToPcm), ReadPcm(AudioNames.Bgm));
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_sound_running_past_the_end_of_a_loop_carries_round_to_its_start_and_is_cut_otherwise(bool loop)
+    public void ASoundRunningPastTheEndOfALoopCarriesRoundToItsStartAndIsCutOtherwise(bool loop)
     {
         var track = new Track(0.01, loop);
         track.Add(0.008, 0.004, t => 1 + t * Track.SampleRate);

@@ -271,14 +271,14 @@ public sealed class TextTableTests
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void The_text_is_exactly_this_in_both_languages(LocalizeResource key, string japanese, string english)
+    public void TheTextIsExactlyThisInBothLanguages(LocalizeResource key, string japanese, string english)
     {
         Assert.Equal(japanese, LocalizedTexts.Japanese[key]);
         Assert.Equal(english, LocalizedTexts.English[key]);
     }
 
     [Fact]
-    public void Every_key_but_the_title_has_its_row_and_no_other_text_exists()
+    public void EveryKeyButTheTitleHasItsRowAndNoOtherTextExists()
     {
         var rows = Texts.Select(row => (LocalizeResource)row[0]).ToList();
         var keys = Enum.GetValues<LocalizeResource>().Where(key => key != LocalizeResource.Title).ToList();

@@ -22,7 +22,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void Exactly_the_regions_of_the_table_require_consent_case_and_all()
+    public void ExactlyTheRegionsOfTheTableRequireConsentCaseAndAll()
     {
         var table = Table.Split(' ');
         Assert.Equal(table.Order(), AdvertisingService.EeaRegions.Order());
@@ -37,7 +37,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void The_region_is_read_once_and_kept()
+    public void TheRegionIsReadOnceAndKept()
     {
         var ads = ServiceIn("DE");
         Assert.True(ads.RequiredConsent);
@@ -52,7 +52,7 @@ public sealed class AdRequestTests : IDisposable
     [InlineData(null, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void Every_request_asks_for_non_personalized_ads_only_when_the_player_refused(bool? choice, bool npa)
+    public void EveryRequestAsksForNonPersonalizedAdsOnlyWhenThePlayerRefused(bool? choice, bool npa)
     {
         host.Data.IsPersonalizable = choice;
         host.Start();
@@ -69,7 +69,7 @@ public sealed class AdRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_refresh_drops_every_ad_and_requests_new_ones_with_the_changed_choice()
+    public void ARefreshDropsEveryAdAndRequestsNewOnesWithTheChangedChoice()
     {
         host.Data.IsPersonalizable = true;
         host.Start();
@@ -100,11 +100,11 @@ public sealed class AdRequestTests : IDisposable
     [InlineData("abc", "900150983CD24FB0D6963F7D28E17F72")]
     [InlineData("message digest", "F96B697D7CB7938D525A2F31AAF161D0")]
     [InlineData("ねこ", "FCEDEB3E47D759777985CDD471841CD1")]
-    public void MD5_is_the_upper_case_digest_of_the_UTF8_text(string source, string digest) =>
+    public void MD5IsTheUpperCaseDigestOfTheUTF8Text(string source, string digest) =>
         Assert.Equal(digest, AdvertisingService.MD5(source));
 
     [Fact]
-    public void Test_devices_reach_the_requests_made_after_initialization_only()
+    public void TestDevicesReachTheRequestsMadeAfterInitializationOnly()
     {
         host.Platform.Bridge.DeviceId = "headless-device";
         host.Ads.AddDeviceId("EARLY");

@@ -17,7 +17,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     AdvertisingService Ads => host.Ads;
 
     [Fact]
-    public void Before_initialization_nothing_is_requested_and_nothing_shows()
+    public void BeforeInitializationNothingIsRequestedAndNothingShows()
     {
         host.Host.Loop.MakeCurrent();
         Ads.ShowBanner();
@@ -29,7 +29,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_shows_and_hides_and_reports_its_height_some_frames_after_it_loaded()
+    public void TheBannerShowsAndHidesAndReportsItsHeightSomeFramesAfterItLoaded()
     {
         host.Start();
         Ads.ShowBanner();
@@ -47,7 +47,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void Interstitials_keep_their_interval_from_the_moment_one_shows()
+    public void InterstitialsKeepTheirIntervalFromTheMomentOneShows()
     {
         host.Start();
         double shownAt = host.Now;
@@ -69,7 +69,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_second_show_while_one_is_on_the_screen_returns_false_and_the_first_still_completes()
+    public void ASecondShowWhileOneIsOnTheScreenReturnsFalseAndTheFirstStillCompletes()
     {
         Ads.InterstitialInterval = TimeSpan.Zero;
         host.Start();
@@ -81,7 +81,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_reward_interval_counts_unless_it_is_ignored()
+    public void TheRewardIntervalCountsUnlessItIsIgnored()
     {
         Ads.RewardInterval = TimeSpan.FromMinutes(5);
         var announced = new List<double>();
@@ -111,7 +111,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_gives_no_reward_and_starts_no_interval()
+    public void AVideoClosedEarlyGivesNoRewardAndStartsNoInterval()
     {
         Ads.RewardInterval = TimeSpan.FromMinutes(5);
         host.Start();
@@ -128,7 +128,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_return_after_a_video_shows_no_interstitial_and_the_following_return_does()
+    public void TheReturnAfterAVideoShowsNoInterstitialAndTheFollowingReturnDoes()
     {
         host.Start();
         Assert.False(host.Close(Ads.ShowMovieAsync(ignoreInterval: true)));
@@ -148,7 +148,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.Rewarded)]
-    public void All_sound_is_held_while_an_ad_shows(AdFormat format)
+    public void AllSoundIsHeldWhileAnAdShows(AdFormat format)
     {
         host.Start();
         var voice = host.Host.Backend.Audio.Played.Single();
@@ -165,7 +165,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void Reports_come_on_the_kit_thread_and_the_service_acts_on_them_on_the_main_thread()
+    public void ReportsComeOnTheKitThreadAndTheServiceActsOnThemOnTheMainThread()
     {
         var calls = new ConcurrentQueue<int>();
         host.Dispose();
@@ -215,7 +215,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     [InlineData(AdFormat.Rewarded, 1)]
     [InlineData(AdFormat.Rewarded, 10)]
     [InlineData(AdFormat.Rewarded, 11)]
-    public void A_load_that_fails_offline_is_retried_every_30_seconds_at_most_10_times(AdFormat format, int onlineInRound)
+    public void ALoadThatFailsOfflineIsRetriedEvery30SecondsAtMost10Times(AdFormat format, int onlineInRound)
     {
         host.Platform.IsNetworkReachable = false;
         host.Kit.Offline = true;
@@ -245,7 +245,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_retry_comes_exactly_30_seconds_after_the_failure()
+    public void TheRetryComesExactly30SecondsAfterTheFailure()
     {
         host.Kit.FailLoads = true;
         host.Start();
@@ -261,7 +261,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     [Theory]
     [InlineData(0)] // the first video asked for
     [InlineData(1)] // the one asked for behind a loaded video
-    public void A_video_that_fails_to_load_is_retried_until_every_queued_video_is_loaded(int failing)
+    public void AVideoThatFailsToLoadIsRetriedUntilEveryQueuedVideoIsLoaded(int failing)
     {
         host.Kit.FailLoads = failing == 0;
         host.Start();
@@ -278,7 +278,7 @@ public sealed class AdvertisingServiceTests : IDisposable
     }
 
     [Fact]
-    public void With_the_kit_off_nothing_is_ever_served_and_the_game_plays_on()
+    public void WithTheKitOffNothingIsEverServedAndTheGamePlaysOn()
     {
         host.Dispose();
         host = new AdHost(serves: false);

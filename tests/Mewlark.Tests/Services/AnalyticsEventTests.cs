@@ -14,7 +14,7 @@ public sealed class AnalyticsEventTests : IDisposable
     public void Dispose() => starts.Dispose();
 
     [Fact]
-    public void Login_is_recorded_once_per_start_and_nothing_while_the_player_declined_also_after_a_restart()
+    public void LoginIsRecordedOncePerStartAndNothingWhileThePlayerDeclinedAlsoAfterARestart()
     {
         var first = starts.Start();
         Assert.True(first.Service.LogEvent(Constants.OtherAppsKey));
@@ -37,7 +37,7 @@ public sealed class AnalyticsEventTests : IDisposable
     [InlineData("on", true)]
     [InlineData("maybe", false)]   // a switch that cannot be read keeps the player untracked
     [InlineData(null, true)]
-    public void The_collection_switch_is_read_back_at_start(string? saved, bool collecting)
+    public void TheCollectionSwitchIsReadBackAtStart(string? saved, bool collecting)
     {
         if (saved is not null) File.WriteAllText(starts[DesktopAnalyticsKit.CollectionFile], saved);
 
@@ -48,7 +48,7 @@ public sealed class AnalyticsEventTests : IDisposable
     [InlineData("Puzzle 07")]
     [InlineData("7th_puzzle")]
     [InlineData("")]
-    public void An_event_the_kit_refuses_returns_false_and_writes_nothing(string name)
+    public void AnEventTheKitRefusesReturnsFalseAndWritesNothing(string name)
     {
         var start = starts.Create();
 
@@ -57,7 +57,7 @@ public sealed class AnalyticsEventTests : IDisposable
     }
 
     [Fact]
-    public void An_event_line_holds_the_time_the_name_and_the_parameters()
+    public void AnEventLineHoldsTheTimeTheNameAndTheParameters()
     {
         var start = starts.Create();
 
@@ -87,7 +87,7 @@ public sealed class SolvedPuzzleEventTests : IDisposable
     }
 
     [Fact]
-    public void Solving_a_puzzle_records_its_state_name_before_the_wait()
+    public void SolvingAPuzzleRecordsItsStateNameBeforeTheWait()
     {
         game.Host.Loop.MakeCurrent();
         DependencyContainer.Instance.Register(new FirebaseService(game.Host.Loop, new DesktopAnalyticsKit(folder.Path)));

@@ -41,7 +41,7 @@ public sealed class DamagedInstallTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_the_game_needs_ends_the_start_with_its_name(string file, string? content, string named)
+    public void ADamagedFileTheGameNeedsEndsTheStartWithItsName(string file, string? content, string named)
     {
         Damage(file, content);
         DependencyContainer.ResetForTests();
@@ -67,7 +67,7 @@ public sealed class DamagedInstallTests : IDisposable
     }
 
     [Fact]
-    public void The_undamaged_assets_start_to_the_first_page()
+    public void TheUndamagedAssetsStartToTheFirstPage()
     {
         Damage("Fonts/README.md", "not needed");
         DependencyContainer.ResetForTests();

@@ -39,7 +39,7 @@ public sealed class NativeServiceTests : IDisposable
     HeadlessPlatform Platform => host.Backend.Platform;
 
     [Fact]
-    public void Initialize_reads_the_application_identifier()
+    public void InitializeReadsTheApplicationIdentifier()
     {
         Assert.Equal("unknown", native.AppId);
         native.Initialize();
@@ -50,7 +50,7 @@ public sealed class NativeServiceTests : IDisposable
     [Theory]
     [InlineData("review", "https://store.example/store/apps/details?id=com.kitebrook.mewlark13")]
     [InlineData("publisher", "https://store.example/store/apps/developer?id=Kite%20Brook%20%26%20Co&hl=ja")]
-    public void Store_pages_open_on_the_web_and_skip_the_next_interstitial(string page, string address)
+    public void StorePagesOpenOnTheWebAndSkipTheNextInterstitial(string page, string address)
     {
         native.Initialize();
 
@@ -62,7 +62,7 @@ public sealed class NativeServiceTests : IDisposable
     }
 
     [Fact]
-    public void Store_pages_without_a_store_host_in_the_settings_fail_clearly_and_open_nothing()
+    public void StorePagesWithoutAStoreHostInTheSettingsFailClearlyAndOpenNothing()
     {
         settings.StoreWebHost = null;
         native.Initialize();
@@ -76,7 +76,7 @@ public sealed class NativeServiceTests : IDisposable
     [Theory]
     [InlineData("", "Escape game")]
     [InlineData("https://store.example/m13", "Escape game\nhttps://store.example/m13")]
-    public void Share_puts_the_text_on_the_clipboard_keeps_the_picture_and_tells_the_player(string link, string clipboard)
+    public void SharePutsTheTextOnTheClipboardKeepsThePictureAndTellsThePlayer(string link, string clipboard)
     {
         host.Loop.MakeCurrent();
         native.Initialize();

@@ -25,7 +25,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void Remote_values_reach_the_advertising_service_and_the_model(string? file, int interstitial, int reward, float version)
+    public void RemoteValuesReachTheAdvertisingServiceAndTheModel(string? file, int interstitial, int reward, float version)
     {
         if (file is not null) starts.WriteRemoteConfig(file);
 
@@ -40,7 +40,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData(59, 60)]
     [InlineData(61, 30)]
-    public void A_fetch_younger_than_an_hour_is_served_from_the_cache_also_in_a_later_start(int minutesLater, int expected)
+    public void AFetchYoungerThanAnHourIsServedFromTheCacheAlsoInALaterStart(int minutesLater, int expected)
     {
         starts.WriteRemoteConfig("""{ "interstitial_interval": 60 }""");
         Assert.Equal(TimeSpan.FromSeconds(60), starts.Start().Advertising.InterstitialInterval);
@@ -52,7 +52,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_fetch_is_not_cached()
+    public void AFailedFetchIsNotCached()
     {
         starts.WriteRemoteConfig("not json");
         Assert.Equal(TimeSpan.FromMinutes(2), starts.Start().Advertising.InterstitialInterval);
@@ -63,7 +63,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void The_start_runs_in_order_with_the_kit_reporting_off_the_main_thread_and_the_service_acting_on_it()
+    public void TheStartRunsInOrderWithTheKitReportingOffTheMainThreadAndTheServiceActingOnIt()
     {
         RecordingKit? recording = null;
         starts.Start(kit => recording = new RecordingKit(kit));
@@ -85,7 +85,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void An_unavailable_kit_records_nothing_and_leaves_every_default()
+    public void AnUnavailableKitRecordsNothingAndLeavesEveryDefault()
     {
         // A file where the data folder should be: the kit has nowhere to work.
         var blocked = starts["blocked"];

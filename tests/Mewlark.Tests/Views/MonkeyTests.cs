@@ -28,7 +28,7 @@ public sealed class MonkeyTests : IDisposable
     [Theory]
     [InlineData(13)]
     [InlineData(2026)]
-    public void Random_presses_keys_and_resizes_break_nothing(int seed)
+    public void RandomPressesKeysAndResizesBreakNothing(int seed)
     {
         var random = new Random(seed);
         var host = screen.Host;

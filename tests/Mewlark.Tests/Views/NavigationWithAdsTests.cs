@@ -86,7 +86,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     Change Click<T>(string handler) where T : NavigatableBase => Follow<T>(() => screen.Click(handler));
 
     [Fact]
-    public void A_new_game_fades_to_the_opening_without_an_interstitial_and_shows_the_banner()
+    public void ANewGameFadesToTheOpeningWithoutAnInterstitialAndShowsTheBanner()
     {
         Launch(saved: false);
         Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Click<OpeningPage>("OnNewGameButtonClicked"));
@@ -97,7 +97,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     }
 
     [Fact]
-    public void Continuing_fades_to_the_game_without_an_interstitial()
+    public void ContinuingFadesToTheGameWithoutAnInterstitial()
     {
         Launch(state: State.Zoom01);
 
@@ -107,7 +107,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     }
 
     [Fact]
-    public void The_consent_goes_to_its_page_without_either_and_back_to_the_title_with_an_interstitial_once_per_interval()
+    public void TheConsentGoesToItsPageWithoutEitherAndBackToTheTitleWithAnInterstitialOncePerInterval()
     {
         Launch(region: "DE");
         Assert.Equal(new Change(typeof(OptoutPage), null, null, null, false), Click<OptoutPage>("OnOptoutButtonClicked"));
@@ -123,7 +123,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     }
 
     [Fact]
-    public void Back_to_the_title_fades_round_an_interstitial_and_leaves_the_game_behind()
+    public void BackToTheTitleFadesRoundAnInterstitialAndLeavesTheGameBehind()
     {
         Launch(state: State.Zoom15);
         Click<GamePage>("OnContinueButtonClicked");
@@ -138,7 +138,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     }
 
     [Fact]
-    public void The_last_puzzle_fades_to_the_ending_in_white_round_an_interstitial_and_the_ending_puts_the_fade_back()
+    public void TheLastPuzzleFadesToTheEndingInWhiteRoundAnInterstitialAndTheEndingPutsTheFadeBack()
     {
         Launch(state: State.Puzzle14);
         Click<GamePage>("OnContinueButtonClicked");
@@ -157,7 +157,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     bool BannerOnScreen => Ads.Banner.Node.ActiveInHierarchy;
 
     [Fact]
-    public void The_loaded_banner_lays_the_viewport_out_again_right_above_it()
+    public void TheLoadedBannerLaysTheViewportOutAgainRightAboveIt()
     {
         // Small enough that the banner's least height is more than the one laid out before it loaded.
         screen = new GameScreen(180, 320, ads: true, prepareData: folder => GameScreen.SavedGame(folder, State.Spot01));
@@ -189,7 +189,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Sharing_captures_after_half_a_second_and_shares_0_7_seconds_later_the_ending_without_its_banner(bool ending)
+    public void SharingCapturesAfterHalfASecondAndShares07SecondsLaterTheEndingWithoutItsBanner(bool ending)
     {
         Launch();
         var graphics = screen.Host.Backend.Graphics;

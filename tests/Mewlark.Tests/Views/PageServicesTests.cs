@@ -66,7 +66,7 @@ public sealed class PageServicesTests : IDisposable
     }
 
     [Fact]
-    public void Sharing_when_the_picture_cannot_be_saved_hands_on_the_text_and_says_so()
+    public void SharingWhenThePictureCannotBeSavedHandsOnTheTextAndSaysSo()
     {
         // A file where the data folder should be: the screenshot cannot be written there.
         var folder = screen.Host.Backend.Platform.DataFolder;

@@ -43,7 +43,7 @@ public sealed class PrivacyPolicyTests : IDisposable
     [InlineData("consent", Language.Japanese, "Documents/PrivacyPolicy_ja.html")]
     [InlineData("settings", Language.English, "Documents/PrivacyPolicy_en.html")]
     [InlineData("settings", Language.Japanese, "Documents/PrivacyPolicy_ja.html")]
-    public void The_policy_of_the_language_opens_as_the_shipped_document_with_input_off_meanwhile(string from, Language language, string document)
+    public void ThePolicyOfTheLanguageOpensAsTheShippedDocumentWithInputOffMeanwhile(string from, Language language, string document)
     {
         var screen = Launch();
         OpenFrom(screen, from, language);
@@ -70,7 +70,7 @@ public sealed class PrivacyPolicyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Named))]
-    public void Both_policies_name_what_the_build_keeps(string name)
+    public void BothPoliciesNameWhatTheBuildKeeps(string name)
     {
         var settings = ProjectSettings.Load(Path.Combine(Mewlark.Engine.AssetStore.FindDefaultRoot(), ProjectSettings.AssetPath));
         foreach (var language in new[] { Language.Japanese, Language.English })
@@ -81,7 +81,7 @@ public sealed class PrivacyPolicyTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_policy_is_told_and_input_comes_back()
+    public void AMissingPolicyIsToldAndInputComesBack()
     {
         var screen = Launch(assets =>
         {

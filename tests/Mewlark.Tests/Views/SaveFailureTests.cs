@@ -24,7 +24,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_save_is_told_once_and_the_game_plays_on_and_saves_when_it_can()
+    public void AFailingSaveIsToldOnceAndTheGamePlaysOnAndSavesWhenItCan()
     {
         screen.Host.Loop.MakeCurrent();
         var page = screen.StartNewGame();

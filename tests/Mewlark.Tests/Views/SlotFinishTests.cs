@@ -39,7 +39,7 @@ public sealed class SlotFinishTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Meanwhile))]
-    public void Presses_during_the_finish_change_nothing_and_the_puzzle_is_solved_once(string press)
+    public void PressesDuringTheFinishChangeNothingAndThePuzzleIsSolvedOnce(string press)
     {
         screen.Shell.WaitForPage<TitlePage>();
         screen.Click("OnContinueButtonClicked");

@@ -11,7 +11,7 @@ public class DirectionExtentionsTests
     [InlineData(Direction.West, Direction.South, Direction.North)]
     [InlineData(Direction.None, Direction.None, Direction.None)]
     [InlineData((Direction)5, Direction.None, Direction.None)]
-    public void Turns_once(Direction from, Direction left, Direction right)
+    public void TurnsOnce(Direction from, Direction left, Direction right)
     {
         Assert.Equal(left, from.Left());
         Assert.Equal(right, from.Right());
@@ -22,7 +22,7 @@ public class DirectionExtentionsTests
     [InlineData(Direction.East)]
     [InlineData(Direction.South)]
     [InlineData(Direction.West)]
-    public void Four_turns_come_back(Direction start)
+    public void FourTurnsComeBack(Direction start)
     {
         Assert.Equal(start, start.Right().Right().Right().Right());
         Assert.Equal(start, start.Left().Left().Left().Left());

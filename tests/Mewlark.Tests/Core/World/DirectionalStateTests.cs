@@ -5,7 +5,7 @@ namespace Mewlark.Tests.Core.World;
 public class DirectionalStateTests
 {
     [Fact]
-    public void Both_argument_orders_make_the_same_key()
+    public void BothArgumentOrdersMakeTheSameKey()
     {
         var byDirection = new DirectionalState(Direction.North, State.Zoom01, 0);
         var byState = new DirectionalState(State.Zoom01, Direction.North, 0);
@@ -16,7 +16,7 @@ public class DirectionalStateTests
     }
 
     [Fact]
-    public void Keys_differing_only_in_index_are_distinct()
+    public void KeysDifferingOnlyInIndexAreDistinct()
     {
         var first = new DirectionalState(Direction.None, State.Zoom12, 0);
         var second = new DirectionalState(Direction.None, State.Zoom12, 1);
@@ -31,7 +31,7 @@ public class DirectionalStateTests
     [InlineData(Direction.East, State.Zoom01, 0)] // hashes like the empty target
     [InlineData(Direction.None, State.Spot01, 0)]
     [InlineData(Direction.None, State.None, 1)]
-    public void Any_nonzero_field_makes_a_real_target(Direction direction, State state, int index)
+    public void AnyNonzeroFieldMakesARealTarget(Direction direction, State state, int index)
     {
         Assert.NotEqual(default, new DirectionalState(direction, state, index));
     }

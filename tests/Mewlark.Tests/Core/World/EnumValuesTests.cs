@@ -54,7 +54,7 @@ public class EnumValuesTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void Names_and_values_match_the_table(Type enumType, string table)
+    public void NamesAndValuesMatchTheTable(Type enumType, string table)
     {
         var expected = table.Split(", ").Select(pair => pair.Split(' ')).Select(p => (p[0], int.Parse(p[1], CultureInfo.InvariantCulture)));
         var actual = Enum.GetNames(enumType).Select(name => (name, Convert.ToInt32(Enum.Parse(enumType, name), CultureInfo.InvariantCulture)));
@@ -64,7 +64,7 @@ public class EnumValuesTests
     }
 
     [Fact]
-    public void Every_puzzle_is_also_a_state()
+    public void EveryPuzzleIsAlsoAState()
     {
         foreach (var puzzle in Enum.GetNames<Puzzle>())
         {
@@ -73,7 +73,7 @@ public class EnumValuesTests
     }
 
     [Fact]
-    public void Every_scene_picture_belongs_to_a_state()
+    public void EveryScenePictureBelongsToAState()
     {
         foreach (var image in Enum.GetNames<StateImage>().Where(name => name != nameof(StateImage.Empty)))
         {

@@ -11,7 +11,7 @@ public class TapAreaTests
     [InlineData(10, 60, false)] // bottom edge is outside
     [InlineData(9, 20, false)]
     [InlineData(10, 19, false)]
-    public void Contain_includes_left_and_top_edges_only(int x, int y, bool expected)
+    public void ContainIncludesLeftAndTopEdgesOnly(int x, int y, bool expected)
     {
         Assert.Equal(expected, new TapArea(10, 20, 30, 40).Contain(x, y));
     }
@@ -20,7 +20,7 @@ public class TapAreaTests
     [InlineData(0, 40)]
     [InlineData(30, 0)]
     [InlineData(0, 0)]
-    public void Area_without_width_or_height_contains_nothing(int width, int height)
+    public void AreaWithoutWidthOrHeightContainsNothing(int width, int height)
     {
         var area = new TapArea(10, 20, width, height);
 
@@ -29,7 +29,7 @@ public class TapAreaTests
     }
 
     [Fact]
-    public void Constructor_keeps_values_outside_the_limits()
+    public void ConstructorKeepsValuesOutsideTheLimits()
     {
         var area = new TapArea(-5, 2000, TapArea.MaxWidth + 1, -1);
 
