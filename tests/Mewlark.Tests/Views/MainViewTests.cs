@@ -195,6 +195,17 @@ public sealed class MainViewTests : IDisposable
         Assert.Equal([true], page.Turns);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageShowsItsCloseControlOnlyWhenItCanBeClosedWithoutAChoice(bool options)
+    {
+        Start();
+        shell.Open(PrefabNames.MessageDialog, options ? new MessageRequest("Sure?", [LocalizeResource.Yes, LocalizeResource.No]) : new MessageRequest("Hello."));
+
+        Assert.Equal(!options, shell.Topmost.Find("Panel/CloseButton")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void AMessageShowsItsTextsAndOptionsInTheCurrentLanguage()
     {

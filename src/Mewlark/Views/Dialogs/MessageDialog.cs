@@ -11,6 +11,7 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
     Text subMessage = null!;
     Node subMessageGroup = null!;
     Button[] buttons = [];
+    Node closeButton = null!;
 
     MessageRequest? request;
 
@@ -30,6 +31,8 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
             subMessageGroup.SetActive(true);
         }
         var labels = request.OptionLabels ?? [];
+        // A cross that would do nothing is not shown: with options the player answers with one.
+        closeButton.SetActive(labels.Length == 0);
         float bottom = subMessageGroup.ActiveSelf ? AboveSubMessage : labels.Length > 0 ? AboveOptions : message.Node.OffsetMin.Y;
         message.Node.OffsetMin = message.Node.OffsetMin with { Y = bottom };
         for (int i = 0; i < labels.Length && i < buttons.Length; i++)
