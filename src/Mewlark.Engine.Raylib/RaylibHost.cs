@@ -84,8 +84,11 @@ public sealed class RaylibHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until sized and placed; "always run" keeps frames (and so the pause notice) going while minimised.
         // No multisampling: the pictures are axis-aligned quads with filtered edges, and it multiplies the raster work.
+        // On a Retina display macOS gives a point-sized framebuffer unless asked for the device's pixels; the window
+        // reports both sizes and the pointer is scaled between them.
+        var retina = DesktopEnvironment.CurrentOs == DesktopOs.MacOS ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint
-            | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+            | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | retina);
         Raylib.InitWindow(options.Width ?? 540, options.Height ?? 960, options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window: is there a display?");
         try

@@ -78,7 +78,6 @@ public sealed class RaylibInput : IInputSource
         }
         if (isKeyDown(KeyboardKey.Space)) frame.KeysHeld.Add(Key.Space);
         if (isKeyDown(KeyboardKey.LeftShift) || isKeyDown(KeyboardKey.RightShift)) frame.KeysHeld.Add(Key.Shift);
-        if (alt) frame.KeysHeld.Add(Key.Alt);
     }
 
     void MoveTo(InputFrame frame, Vector2 position)

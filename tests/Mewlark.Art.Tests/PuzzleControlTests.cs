@@ -58,6 +58,27 @@ public class PuzzleControlTests
         Assert.Equal(names, Looks.Poses.Select(pose => pose.ToString()));
     }
 
+    [Theory]
+    [InlineData(StateImage.Puzzle04)]
+    [InlineData(StateImage.Puzzle10)]
+    public void The_letter_locks_arrows_leave_the_clue_squares_in_view(StateImage picture)
+    {
+        var squares = Catalogue.SceneOf(picture)!.Survey(Layers.None).Marks.Where(mark => mark.Name == "Clue squares").ToList();
+        Assert.Equal(3, squares.Count);
+        foreach (var letter in PuzzleTemplate.Node(picture.ToString(), "Letters").Elements("Node"))
+        {
+            var window = PuzzleTemplate.Rect(letter);
+            // The arrows lie in the spin node, which fills the window.
+            var spin = letter.Elements("Node").Single(node => (string?)node.Attribute("name") == "Spin");
+            foreach (var arrow in spin.Elements("Node"))
+            {
+                var rect = PuzzleTemplate.Child(window, arrow);
+                var covered = squares.Where(mark => mark.Bounds.IntersectsWith(rect)).ToList();
+                Assert.True(covered.Count == 0, $"{picture} {letter.Attribute("name")!.Value} {arrow.Attribute("name")!.Value} at {rect} covers clue squares at {string.Join(", ", covered.Select(c => c.Bounds))}");
+            }
+        }
+    }
+
     static void Near(float drawn, float control, string what) =>
         Assert.True(MathF.Abs(drawn - control) <= 1.5f, $"{what}: drawn at {drawn}, the control at {control}");
 

@@ -27,6 +27,18 @@ static class PuzzleTemplate
         return new SKRect(left, bottom - size.Y / CanvasPerUnit, left + size.X / CanvasPerUnit, bottom);
     }
 
+    /// <summary>A child placed by its anchor (one point of the parent's rectangle), pivot and position.</summary>
+    public static SKRect Child(SKRect parent, XElement node)
+    {
+        var anchor = Pair(node, "anchorMin", 0.5f);
+        var pos = Pair(node, "pos", 0);
+        var size = Pair(node, "size", 0);
+        var pivot = Pair(node, "pivot", 0.5f);
+        float x = parent.Left + anchor.X * parent.Width + (pos.X - pivot.X * size.X) / CanvasPerUnit;
+        float bottom = parent.Bottom - anchor.Y * parent.Height - (pos.Y - pivot.Y * size.Y) / CanvasPerUnit;
+        return new SKRect(x, bottom - size.Y / CanvasPerUnit, x + size.X / CanvasPerUnit, bottom);
+    }
+
     static SKPoint Pair(XElement node, string attribute, float fallback)
     {
         if (node.Attribute(attribute) is not { } value) return new(fallback, fallback);

@@ -5,7 +5,7 @@ namespace Mewlark.Engine;
 public enum PointerAction { Down, Up, Move }
 
 /// <summary>Keys the game listens to.</summary>
-public enum Key { Escape, Left, Right, Up, Down, Enter, Space, Backspace, F11, Tab, Shift, Alt }
+public enum Key { Escape, Left, Right, Up, Down, Enter, Space, Backspace, F11, Tab, Shift }
 
 /// <summary>A pointer change in window pixels (y down).</summary>
 public readonly record struct PointerChange(PointerAction Action, Vector2 WindowPosition);

@@ -73,11 +73,11 @@ public sealed partial class MainView
         if (Current is ITurnKeyHandler turn && left != right) turn.OnTurnKey(right);
     }
 
-    // Late in the frame, after the keys: the ring follows its control when the layout moves it.
+    // Late in the frame, after the keys: the ring follows its control when the layout moves it, and hides while
+    // the control takes no input (a redraw, a dialog over it); the focus stays for when it does again.
     void PlaceFocusRing()
     {
         var bounds = focus is null ? null : FocusBounds;
-        if (bounds is null) focus = null;
         focusRing.SetActive(bounds is not null);
         if (bounds is not { } b) return;
         float scale = Math.Max(1e-3f, scaler.ScaleFactor);

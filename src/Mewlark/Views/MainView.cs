@@ -19,7 +19,7 @@ namespace Mewlark.Views;
 /// </remarks>
 public sealed partial class MainView : ViewBase, INavigator
 {
-    /// <summary>The banner strip's height on a window as wide as the design, in design units.</summary>
+    /// <summary>The banner strip's height in design units (of a column the design's shape as high as the window).</summary>
     public const float DefaultBannerHeight = 89.6f;
 
     readonly CompositeDisposable disposables = new();
@@ -138,7 +138,9 @@ public sealed partial class MainView : ViewBase, INavigator
         safeArea = screen.SafeArea;
         windowSize = (screen.Width, screen.Height);
         var advertising = Advertising;
-        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : Math.Min(w, h) * DefaultBannerHeight / TargetResolution.X;
+        // With no banner yet, its room as the design has it: the same share of the height in every shape.
+        float column = Math.Min(w, h * TargetResolution.X / TargetResolution.Y);
+        bannerHeight = advertising is { BannerHeight: > 0 } ? advertising.BannerHeight : column * DefaultBannerHeight / TargetResolution.X;
 
         bool landscape = safeArea.Width > safeArea.Height;
         var design = landscape ? LandscapeResolution : TargetResolution;

@@ -101,6 +101,32 @@ public sealed class RaylibInputTests
         Assert.Empty(frame.Pointer);
     }
 
+    // Keys in the queue, then the keys held while it is read ("+" joins them); what reaches the game, and how
+    // often full screen was toggled.
+    [Theory]
+    [InlineData("F11", "", "", 1)]
+    [InlineData("Enter", "LeftAlt", "", 1)]        // Alt+Enter: full screen, not the game's Enter
+    [InlineData("KpEnter", "RightAlt", "", 1)]
+    [InlineData("Enter", "", "Enter", 0)]
+    [InlineData("Tab", "LeftShift", "Tab,held Shift", 0)]  // Shift+Tab: Tab with Shift held
+    [InlineData("", "Space", "held Space", 0)]             // Space held is reported every frame it is down
+    [InlineData("Escape+Left+Right+Up+Down+Space", "", "Escape,Left,Right,Up,Down,Space", 0)]
+    public void Keys_reach_the_game_or_toggle_full_screen(string pressed, string held, string expected, int toggles)
+    {
+        var queue = new Queue<KeyboardKey>(pressed.Split('+', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KeyboardKey>));
+        var down = held.Split('+', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<KeyboardKey>).ToHashSet();
+        int toggled = 0;
+        var input = new RaylibInput(() => Vector2.Zero, new PointerQueue(), () => queue.TryDequeue(out var key) ? key : KeyboardKey.Null,
+            () => toggled++, down.Contains);
+
+        var frame = new InputFrame();
+        input.Poll(frame);
+
+        var seen = frame.KeysPressed.Select(k => k.ToString()).Concat(frame.KeysHeld.Select(k => $"held {k}"));
+        Assert.Equal(expected, string.Join(",", seen));
+        Assert.Equal(toggles, toggled);
+    }
+
     static (Button Left, Button Right) TwoButtons(GameLoop loop)
     {
         loop.Scenes.Register("Test", _ => { });

@@ -325,10 +325,10 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.InRange(firstFrames, 1, 3);
         Assert.InRange(secondFrames, 1, 3);
         // The whole second phase is on its way at once.
-        Assert.Equal(109 + 14 + 8 + 14 + 1, assets.MostInFlight);
+        Assert.Equal(114 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
         // The templates of the first phase are all but the twelve puzzle views.
-        Assert.Equal(4 + (28 - 12) + 38 + 109 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 }

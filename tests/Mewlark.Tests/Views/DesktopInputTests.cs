@@ -85,6 +85,13 @@ public sealed class DesktopInputTests : IDisposable
         screen.Host.PressKey(Key.Escape);
         screen.Host.Step();
         Assert.NotNull(screen.Shell.Topmost.GetComponent<SettingsDialog>());
+        // The focus goes over the dialog's controls only, never the page's below it.
+        var panel = screen.Shell.Topmost.Find("Panel")!.ScreenBounds;
+        for (int i = 0; i < 12; i++)
+        {
+            screen.Host.PressKey(Key.Tab);
+            Assert.True(Contains(panel, screen.Main.FocusBounds!.Value), $"step {i}: {screen.Main.FocusBounds}");
+        }
 
         screen.Host.PressKey(Key.Escape);
         screen.Host.Step();

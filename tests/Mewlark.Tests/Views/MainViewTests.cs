@@ -28,7 +28,8 @@ public sealed class MainViewTests : IDisposable
 
     // The viewport in window pixels (x, y up, width, height), whether the screen is laid out in landscape, and
     // the scaler's reference (canvas units): the design (720 x 1280, or 1950 x 1280 in landscape, with a banner
-    // strip of 89.6 units at the bottom) as large as it fits, centred above the banner.
+    // strip of 89.6 units at the bottom, the same share of the height in both) as large as it fits, centred above
+    // the banner.
     public static TheoryData<int, int, float[], bool> Layouts => new()
     {
         // The design's own shape: the whole window.
@@ -36,11 +37,11 @@ public sealed class MainViewTests : IDisposable
         // Taller: the width sets the scale; the design stands centred above the banner.
         { 720, 1600, [0, 249.6f, 720, 1190.4f, 720, 1600], false },
         // Wider but not landscape: the height sets it, with bars at the sides.
-        { 1000, 1100, [205f, 124.4f, 590.1f, 975.6f, 1220.2f, 1342.3f], false },
+        { 1000, 1100, [190.6f, 77f, 618.7f, 1023f, 1163.6f, 1280f], false },
         // Landscape: the height sets the scale and the viewport spans the window.
-        { 1280, 720, [0, 89.6f, 1280, 630.4f, 2417.1f, 1359.6f], true },
+        { 1280, 720, [0, 50.4f, 1280, 669.6f, 2275.6f, 1280f], true },
         // Landscape but narrower than its design: the width sets it, centred above the banner.
-        { 1100, 1000, [0, 226.5f, 1100, 671.5f, 1950, 1772.7f], true },
+        { 1100, 1000, [0, 199.2f, 1100, 671.5f, 1950, 1772.7f], true },
     };
 
     [Theory]
@@ -61,7 +62,7 @@ public sealed class MainViewTests : IDisposable
         shell.Host.Resize(1280, 720);
         shell.Host.Step();
 
-        AssertLayout([0, 89.6f, 1280, 630.4f, 2417.1f, 1359.6f], true);
+        AssertLayout([0, 50.4f, 1280, 669.6f, 2275.6f, 1280f], true);
         shell.Host.Resize(720, 1600);
         shell.Host.Step();
         AssertLayout([0, 249.6f, 720, 1190.4f, 720, 1600], false);

@@ -56,20 +56,34 @@ public sealed class WindowShapeTests : IDisposable
             shell.Host.Tap(CloseControl(dialog)!.Node);
             shell.Host.Step(2);
         }
+
+        shell.Main.NavigateTo(PrefabNames.EndingPage, fade: false, showInterstitial: false);
+        shell.WaitForPage<EndingPage>();
+        CheckEveryShape("the ending", () => shell.Main.Current!.Node);
+        shell.Main.NavigateTo(PrefabNames.OptoutPage, fade: false, showInterstitial: false);
+        shell.WaitForPage<OptoutPage>();
+        CheckEveryShape("the consent", () => shell.Main.Current!.Node);
     }
 
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1440, 900)]
-    public void ALandscapeWindowShowsThePictureAtLeastFourFifthsOfItsHeight(int width, int height)
+    public void ALandscapeWindowShowsThePictureAtLeastFourFifthsOfItsHeightAndTextAsLargeAsUpright(int width, int height)
     {
         var page = screen.StartNewGame();
+        // Canvas units (in which text is sized) per share of the window's height, upright first.
+        var scaler = screen.Main.Node.GetComponent<CanvasScaler>()!;
+        float upright = scaler.ScaleFactor / screen.Host.Backend.Window.Height;
         screen.Host.Resize(width, height);
         screen.Host.Step();
+        Assert.True(scaler.ScaleFactor / height >= upright * 0.999f, $"text is {scaler.ScaleFactor / height / upright:P0} of its upright size");
 
         var picture = page.Node.Find("Content/Picture")!.ScreenBounds;
         Assert.True(picture.Width >= 0.8f * height, $"the picture is {picture.Width} px wide in a {width}x{height} window");
+        // The puzzle views, laid out for the upright picture, are scaled onto it exactly.
+        var puzzles = page.Node.Find("Content/Picture/PuzzleLayer")!.ScreenBounds;
+        Assert.Equal([picture.X, picture.Y, picture.Width, picture.Height], [puzzles.X, puzzles.Y, puzzles.Width, puzzles.Height], new Near());
         // Beside the picture, not under it: the slots and the turn row.
         Assert.True(page.Node.Find("Items/Slot0")!.ScreenBounds.X >= picture.XMax);
         Assert.True(page.Node.Find("Navigation/LeftButton")!.ScreenBounds.X >= picture.XMax);
@@ -127,6 +141,12 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     const float Tolerance = 0.5f;
+
+    sealed class Near : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => Math.Abs(a - b) <= Tolerance;
+        public int GetHashCode(float v) => 0;
+    }
 
     static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance

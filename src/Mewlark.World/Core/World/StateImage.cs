@@ -114,4 +114,9 @@ public enum StateImage
     Zoom28D = 106,
     Zoom28E = 107,
     Zoom33C = 108,
+    Zoom05C = 109,
+    Zoom05D = 110,
+    Zoom07B = 111,
+    Zoom07C = 112,
+    Zoom14E = 113,
 }

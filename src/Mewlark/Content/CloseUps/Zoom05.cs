@@ -21,7 +21,13 @@ public sealed class Zoom05 : StateBase
         var data = Data;
         var images = base.GetImages();
         if (data.SolvedPuzzle02) images.Add(Images.Zoom05A);
-        if (data.SolvedPuzzle03) images.Add(Images.Zoom05B);
+        if (data.SolvedPuzzle03)
+        {
+            images.Add(Images.Zoom05B);
+            // The lower drawer first: the upper one, pulled out, stands over its top.
+            if (data.SolvedPuzzle05) images.Add(Images.Zoom05D);
+            if (data.SolvedPuzzle04) images.Add(Images.Zoom05C);
+        }
         return images;
     }
 
@@ -36,6 +42,8 @@ public sealed class Zoom05 : StateBase
     {
         public const StateImage Zoom05A = StateImage.Zoom05A;
         public const StateImage Zoom05B = StateImage.Zoom05B;
+        public const StateImage Zoom05C = StateImage.Zoom05C;
+        public const StateImage Zoom05D = StateImage.Zoom05D;
     }
 
     public static class States

@@ -19,7 +19,14 @@ public sealed class Zoom07 : StateBase
     public override OrderedSet<StateImage> GetImages()
     {
         var images = base.GetImages();
-        if (Data.SolvedPuzzle03) images.Add(Images.Zoom07A);
+        var data = Data;
+        if (data.SolvedPuzzle03)
+        {
+            images.Add(Images.Zoom07A);
+            // The lower drawer first: the upper one, pulled out, stands over its top.
+            if (data.SolvedPuzzle05) images.Add(Images.Zoom07C);
+            if (data.SolvedPuzzle04) images.Add(Images.Zoom07B);
+        }
         return images;
     }
 
@@ -31,6 +38,8 @@ public sealed class Zoom07 : StateBase
     public static class Images
     {
         public const StateImage Zoom07A = StateImage.Zoom07A;
+        public const StateImage Zoom07B = StateImage.Zoom07B;
+        public const StateImage Zoom07C = StateImage.Zoom07C;
     }
 
     public static class States

@@ -31,6 +31,7 @@ public sealed class Zoom14 : StateBase
             images.Add(Images.Zoom14A);
             if (data.GetWhiteBar) images.Add(Images.Zoom14B);
         }
+        if (data.OpenHole) images.Add(Images.Zoom14E);
         return images;
     }
 
@@ -48,6 +49,7 @@ public sealed class Zoom14 : StateBase
         public const StateImage Zoom14B = StateImage.Zoom14B;
         public const StateImage Zoom14C = StateImage.Zoom14C;
         public const StateImage Zoom14D = StateImage.Zoom14D;
+        public const StateImage Zoom14E = StateImage.Zoom14E;
     }
 
     public static class States

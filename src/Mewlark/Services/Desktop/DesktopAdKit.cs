@@ -34,8 +34,8 @@ public sealed class DesktopAdKit : IAdKit, IDisposable
     public const string NoFillError = "No fill: there is no ad to serve";
     public const string RewardType = "hint";
 
-    // The banner is an eighth of the screen's shorter side high (a phone's width, upright or on its side),
-    // and no more than a sixth of the screen's height.
+    // The banner is an eighth of the width of a 9:16 column as high as the screen (so, on a screen wider than
+    // that, it takes the same share of the height as on an upright phone), and no more than a sixth of the height.
     const float BannerHeightPerWidth = 0.125f;
     const float MaxBannerHeightPerScreen = 1 / 6f;
     const int MinBannerHeight = 32;
@@ -93,8 +93,8 @@ public sealed class DesktopAdKit : IAdKit, IDisposable
 
     public AdSize GetAnchoredAdaptiveBannerSize(int width)
     {
-        float shorter = Math.Min(width, loop.Screen.Height);
-        float height = Math.Min(shorter * BannerHeightPerWidth, loop.Screen.Height * MaxBannerHeightPerScreen);
+        float column = Math.Min(width, loop.Screen.Height * 9 / 16f);
+        float height = Math.Min(column * BannerHeightPerWidth, loop.Screen.Height * MaxBannerHeightPerScreen);
         return new AdSize(width, Math.Max(MinBannerHeight, (int)MathF.Round(height)));
     }
 

@@ -32,7 +32,7 @@ public class EnumValuesTests
             "Zoom38A 86, Zoom38B 87, Zoom39 88, Zoom40 89, Zoom41 90, Puzzle01 91, Puzzle02 92, Puzzle03 93, " +
             "Puzzle04 94, Puzzle05 95, Puzzle06 96, Puzzle07 97, Puzzle08 98, Puzzle09 99, Puzzle10 100, " +
             "Puzzle11 101, Puzzle12 102, Puzzle13 103, Puzzle14 104, Zoom28C 105, Zoom28D 106, Zoom28E 107, " +
-            "Zoom33C 108" },
+            "Zoom33C 108, Zoom05C 109, Zoom05D 110, Zoom07B 111, Zoom07C 112, Zoom14E 113" },
         { typeof(LocalizeResource), "Title 0, NewGame 1, Continue 2, OtherApps 3, Share 4, Review 5, LanguageSetting 6, " +
             "AudioVolume 7, BGM 8, Sound 9, Menu 10, HowToPlay 11, BackToTitle 12, PrivacyPolicy 13, " +
             "CameraInstruction 14, HintImages 15, SeeHintMessage 16, CanNotPlayMovieOffline 17, " +

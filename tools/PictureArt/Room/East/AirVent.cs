@@ -18,13 +18,20 @@ public static class AirVent
         else Grille(p, opening);
     }
 
-    /// <summary>Seen from below, close under the ceiling: the frame around a dark band of slats, reading the same
-    /// whether the grille is on or off.</summary>
-    public static void FromBelow(Painter p, SKRect bounds)
+    /// <summary>Seen from below, close under the ceiling: the frame around a dark band of slats, or with
+    /// <paramref name="open"/> the bare dark duct, the grille gone.</summary>
+    public static void FromBelow(Painter p, SKRect bounds, bool open)
     {
+        p.Shows("vent", open ? "open" : "shut");
         Frame(p, bounds);
         var opening = Opening(bounds);
         using var band = Shapes.Rect(opening);
+        if (open)
+        {
+            p.Fill(band, Brush.Vertical(opening, Ink.Shadow.Darker(0.5f), Ink.Line.Darker(0.4f)));
+            p.Outline(band, Ink.Fine);
+            return;
+        }
         p.Fill(band, Brush.Vertical(opening, Ink.Line.Darker(0.2f), Ink.WalnutDark.Darker(0.3f)));
         int slats = 7;
         for (int i = 1; i < slats; i++)

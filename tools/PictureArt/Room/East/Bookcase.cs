@@ -80,6 +80,9 @@ public static class Bookcase
     // One cabinet: the door shut with its lock, or swung to the right showing the inside.
     static void Cabinet(Painter p, SKRect door, bool open, bool close, bool middle, bool item)
     {
+        p.Shows(middle ? "middle cabinet" : "bottom cabinet", open ? "open" : "shut");
+        // From across the room the cabinet is too small to show what it holds.
+        if (open && close) p.Shows(middle ? "white bar" : "ear disk", item ? "in its cabinet" : "taken");
         if (!open)
         {
             Wood.Board(p, door, Ink.Walnut, 2);

@@ -41,6 +41,7 @@ public static class DrawerLock
                 p.Fill(square, Ink.Paper);
                 p.Outline(square, Ink.Fine);
             }
+            p.Mark("Clue squares", new SKRect(cx - row / 2, 203.5f, cx + row / 2, 203.5f + size));
             var bezel = SKRect.Inflate(window, 6, 6);
             using var rim = Shapes.Round(bezel, 10);
             p.Fill(rim, Brush.Horizontal(bezel, Ink.Brass.Darker(0.3f), Ink.BrassLight));

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Mewlark.Tools.PictureArt.Room.East;
 
 /// <summary>The bookcase up close, the vent in the wall above it. C opens the bottom cabinet (the ear disk), D
-/// takes the disk; A opens the middle cabinet (the white bar), B takes the bar.</summary>
+/// takes the disk; A opens the middle cabinet (the white bar), B takes the bar; E shows the vent pried open.</summary>
 public sealed class Zoom14 : Scene
 {
     static readonly SKRect Vent = new(146, 8, 334, 126);
@@ -21,7 +21,7 @@ public sealed class Zoom14 : Scene
     public override void Draw(Painter p, Layers on)
     {
         EastWall.Draw(p, ceilingY: 2, cornerX: 84);
-        AirVent.FromBelow(p, Vent);
+        AirVent.FromBelow(p, Vent, open: on['E']);
         p.Tappable("Zoom15", Vent);
 
         Bookcase.Draw(p, Case, new BookcaseLook(MiddleOpen: on['A'], BottomOpen: on['C'],

@@ -23,6 +23,8 @@ public sealed class Zoom16 : Scene
 
     public override void Draw(Painter p, Layers on)
     {
+        p.Shows("middle cabinet", on['A'] ? "open" : "shut");
+        if (on['A']) p.Shows("white bar", on['B'] ? "taken" : "in its cabinet");
         CabinetCloseUp.Frame(p, Door);
         if (on['A'])
         {

@@ -24,6 +24,8 @@ public sealed class Zoom17 : Scene
 
     public override void Draw(Painter p, Layers on)
     {
+        p.Shows("bottom cabinet", on['A'] ? "open" : "shut");
+        if (on['A']) p.Shows("ear disk", on['B'] ? "taken" : "in its cabinet");
         CabinetCloseUp.Frame(p, Door);
         // The plinth under the door, a sunk panel with the drawing taped on.
         Wood.Inset(p, new SKRect(14, 298, 500, 530), Ink.Walnut, 10);

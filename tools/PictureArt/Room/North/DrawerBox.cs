@@ -25,9 +25,16 @@ public static class DrawerBox
 
     public static float TileLeft(int i) => 18 + i * 60;
 
-    public static void Draw(Painter p, SKRect bounds, bool open)
+    /// <param name="upperOut">The upper drawer pulled out (its lock solved), and <paramref name="lowerOut"/> the lower.</param>
+    /// <param name="tooSmall">Drawn too small to tell whether a drawer is pulled out: both are drawn shut.</param>
+    public static void Draw(Painter p, SKRect bounds, bool open, bool upperOut = false, bool lowerOut = false, bool tooSmall = false)
     {
         p.Shows("drawer box", open ? "open" : "locked");
+        if (open && !tooSmall)
+        {
+            p.Shows("upper drawer", upperOut ? "pulled out" : "shut");
+            p.Shows("lower drawer", lowerOut ? "pulled out" : "shut");
+        }
         using var _ = p.Within(bounds, Width, Height);
         using var body = Shapes.Rect(0, 0, Width, Height);
         p.Shadow(body, 10, 12, 0.32f);
@@ -45,6 +52,9 @@ public static class DrawerBox
             p.Shape(hollow, Ink.HoneyDark.Darker(0.35f), Ink.Fine);
             Drawer(p, UpperDrawer, upper: true);
             Drawer(p, LowerDrawer, upper: false);
+            // A drawer pulled out stands in front of the box; the upper one over the lower.
+            if (lowerOut) PulledOut(p, LowerDrawer, upper: false);
+            if (upperOut) PulledOut(p, UpperDrawer, upper: true);
             // The cover, swung open towards us on its left hinge, seen edge-on.
             using var cover = Shapes.Polygon(2, 28, -CoverSwing, 10, -CoverSwing, Height + 4, 2, Height - 18);
             p.Shadow(cover, 4, 6, 0.3f);
@@ -104,6 +114,17 @@ public static class DrawerBox
         if (p.Detail * 512 > 150)
             foreach (var (x, y) in new[] { (14f, 14f), (498f, 14f), (14f, 498f), (498f, 498f) })
                 Surface.Screw(p, x, y, 6);
+    }
+
+    // The drawer's dark opening, and its front come forward: a little larger and lower, with a shadow under it.
+    static void PulledOut(Painter p, SKRect front, bool upper)
+    {
+        using (var opening = Shapes.Rect(SKRect.Inflate(front, 4, 4)))
+            p.Fill(opening, Brush.Vertical(front, Ink.Shadow, Ink.HoneyDark.Darker(0.5f)));
+        var near = SKRect.Inflate(front, front.Width * 0.05f, front.Height * 0.05f);
+        near.Offset(0, front.Height * 0.14f);
+        using (var body = Shapes.Rect(near)) p.Shadow(body, 5, 7, 0.45f);
+        Drawer(p, near, upper);
     }
 
     static void Drawer(Painter p, SKRect front, bool upper)

@@ -18,6 +18,7 @@ static class DrawerCloseUp
     public static void Draw(Painter p, Layers on, SKRect front, Action<Painter> drawFront, string lockTarget,
         SKRect plate, SKRect inside, bool upper, Action<Painter> drawItem)
     {
+        p.Shows(upper ? "upper drawer" : "lower drawer", on['A'] ? "pulled out" : "shut");
         DrawerFrame.Draw(p);
         using (var gap = Shapes.Rect(SKRect.Inflate(front, 8, 8)))
             p.Fill(gap, Ink.HoneyDark.Darker(0.45f));

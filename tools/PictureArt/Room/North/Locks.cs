@@ -65,6 +65,7 @@ public static class Locks
                 using var square = Shapes.Rect(left + i * (size + gap), 211, size, size);
                 p.Shape(square, i + 1 == filled ? Ink.KeypadTeal : Ink.BrassLight.Lighter(0.3f), Ink.Fine);
             }
+            p.Mark("Clue squares", new SKRect(left, 211, left + letters * size + (letters - 1) * gap, 211 + size));
             Window(p, LetterWindows[c]);
         }
     }

@@ -35,7 +35,7 @@ public sealed class Spot01_1 : Scene
         Desk.Draw(p, 100, 366, 326, 344, 356, 392);
         HomeworkTray.Draw(p, Tray, open: on['B']);
         DeskLamp.Draw(p, Lamp);
-        DrawerBox.Draw(p, Box, open: on['C']);
+        DrawerBox.Draw(p, Box, open: on['C'], tooSmall: true);
         PencilMug.Draw(p, new SKRect(312, 306, 332, 336));
         PencilMug.Notebook(p, new SKRect(306, 334, 350, 342));
         using (p.Within(Corner, 512, 512)) StudyCorner.Draw(p, caseOpen: on['A']);

@@ -6,7 +6,8 @@ using SkiaSharp;
 namespace Mewlark.Tools.PictureArt.Room.North;
 
 /// <summary>The study desk: the homework tray, the lamp, the drawer box, the notebook and the mug, the notice
-/// board's edge at the top right. A raises the tray's lid, B opens the drawer box's cover.</summary>
+/// board's edge at the top right. A raises the tray's lid, B opens the drawer box's cover; C pulls its upper drawer
+/// out, D its lower.</summary>
 public sealed class Zoom05 : Scene
 {
     public override StateImage Picture => StateImage.Zoom05;
@@ -16,6 +17,8 @@ public sealed class Zoom05 : Scene
     public static readonly SKRect Tray = new(19, 181, 165, 336);
     public static readonly SKRect Box = new(254, 180, 396, 341);
     public static readonly SKRect BoardEdge = new(471, 17, 512, 209);
+
+    public override string Beneath(char overlay) => overlay is 'C' or 'D' ? "B" : "";
 
     public override void Draw(Painter p, Layers on)
     {
@@ -31,7 +34,7 @@ public sealed class Zoom05 : Scene
         Desk.Draw(p, -30, 542, 292, 428, 462, 560);
         HomeworkTray.Draw(p, Tray, open: on['A']);
         DeskLamp.Draw(p, new SKRect(176, 183, 240, 338));
-        DrawerBox.Draw(p, Box, open: on['B']);
+        DrawerBox.Draw(p, Box, open: on['B'], upperOut: on['C'], lowerOut: on['D']);
         PencilMug.Draw(p, new SKRect(426, 256, 460, 326));
         PencilMug.Notebook(p, new SKRect(396, 326, 480, 358));
         Shell.Sunbeams(p);
