@@ -8,10 +8,15 @@ cd "$(dirname "$0")/.."
 runs="${1:-5}"
 checkouts=("$PWD")
 [ $# -ge 2 ] && checkouts+=("$(cd "$2" && pwd)")
-rule=src/Mewlark/Content/CloseUps/Zoom05Transition.cs
+# The rule file's folder differs between older and newer checkouts.
+declare -A rule
+for dir in "${checkouts[@]}"; do
+  found=("$dir"/src/Mewlark/Content/*/Zoom05Transition.cs)
+  rule[$dir]="${found[0]}"
+done
 
-for dir in "${checkouts[@]}"; do cp "$dir/$rule" "$dir/$rule.bench"; done
-restore() { for dir in "${checkouts[@]}"; do mv "$dir/$rule.bench" "$dir/$rule"; touch "$dir/$rule"; done; }
+for dir in "${checkouts[@]}"; do cp "${rule[$dir]}" "${rule[$dir]}.bench"; done
+restore() { for dir in "${checkouts[@]}"; do mv "${rule[$dir]}.bench" "${rule[$dir]}"; touch "${rule[$dir]}"; done; }
 trap restore EXIT
 
 build() {
@@ -29,7 +34,7 @@ for dir in "${checkouts[@]}"; do build "$dir" >/dev/null; noop[$dir]=""; change[
 for ((i = 0; i < runs; i++)); do
   for dir in "${checkouts[@]}"; do
     noop[$dir]+="$(build "$dir") "
-    echo "// $i" >> "$dir/$rule"
+    echo "// $i" >> "${rule[$dir]}"
     change[$dir]+="$(build "$dir") "
   done
 done

@@ -11,7 +11,14 @@ shift || true
 dotnet build BareRaylib -c Release -v quiet -nologo
 dotnet build StartupBench -c Release -v quiet -nologo
 dotnet build ../src/Mewlark.Desktop -c Release -v quiet -nologo
+# An X server of its own, on a display number it picks itself: a shared machine runs several.
+numberfile=$(mktemp)
+Xvfb -displayfd 3 -screen 0 1280x1400x24 -nolisten tcp 3>"$numberfile" 2>/dev/null &
+xvfb=$!
+trap 'kill "$xvfb"; rm -f "$numberfile"' EXIT
+until [ -s "$numberfile" ]; do sleep 0.1; done
+display=$(head -n 1 "$numberfile")
 uptime
-xvfb-run -a -s "-screen 0 1280x1400x24" StartupBench/bin/Release/net10.0/StartupBench speed "$runs" \
+DISPLAY=":$display" StartupBench/bin/Release/net10.0/StartupBench speed "$runs" \
   "$PWD/BareRaylib/bin/Release/net10.0/BareRaylib" "$(cd .. && pwd)/src/Mewlark.Desktop/bin/Release/net10.0/Mewlark13" "$@"
 uptime

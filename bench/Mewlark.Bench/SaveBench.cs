@@ -18,7 +18,7 @@ static class SaveBench
 
             // A flush writes only when something changed, so the memo slot alternates to make every Save rewrite the file.
             Measure("flush of the full progress (Save)", iterations, i => { data.MemoIndex = i % 2; data.Save(); }, prepare: null);
-            // The worst case: every flag and input goes back to its default through its own setter, each flushing.
+            // The worst case: every flag and input goes back to its default through its own setter, in one write.
             Measure("new game over a full save (Initialize + Save)", Math.Max(1, iterations / 10), _ => { data.Initialize(); data.Save(); },
                 prepare: () => Fill(data));
             // Nothing to reset but the position, the memos and the inventory: one flush, by Save.

@@ -27,7 +27,7 @@ static partial class SpeedRun
         var results = programs.Select(_ => new List<Figures>()).ToArray();
         for (int run = 0; run < runs; run++)
             for (int p = 0; p < programs.Length; p++)
-                results[p].Add(p == 0 ? RunBare(bare) : RunGame(programs[p]));
+                results[p].Add(p == 0 ? RunBare(bare) : Retried(programs[p]));
 
         var bareTitle = Median(results[0], f => f.Title);
         Console.WriteLine($"runs each: {runs}, alternating; load average before: {File.ReadAllText("/proc/loadavg").Trim()}");
@@ -67,6 +67,23 @@ static partial class SpeedRun
         }
     }
 
+    // A run whose window never opened (raylib crashes when its display connection fails, which a busy shared
+    // Xvfb makes happen now and then) is run again, and said so.
+    static Figures Retried(string program)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return RunGame(program);
+            }
+            catch (InvalidOperationException error) when (attempt < 3)
+            {
+                Console.WriteLine($"retrying: {error.Message.Split('\n')[0]}");
+            }
+        }
+    }
+
     static Figures RunGame(string program)
     {
         var folder = Directory.CreateTempSubdirectory("speed-bench-").FullName;
@@ -92,7 +109,9 @@ static partial class SpeedRun
             {
                 while (!File.Exists(game))
                 {
-                    if (process.HasExited) throw new InvalidOperationException($"{program} exited with {process.ExitCode}: {process.StandardError.ReadToEnd()}");
+                    if (process.HasExited)
+                        throw new InvalidOperationException($"{program} exited with {process.ExitCode}: "
+                            + process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd());
                     if (DateTime.UtcNow - started > TimeSpan.FromMinutes(2)) throw new TimeoutException($"{program}: no game page in two minutes.");
                     Thread.Sleep(20);
                 }

@@ -41,7 +41,8 @@ public sealed class AssetStore
     readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
     long budgetFrame = -1;
     TimeSpan spentThisFrame;
-    double uploadTicksPerPixel;
+    // Recent uploads' time and pixels, older ones counting less: large pictures set the rate, not small ones' overhead.
+    double recentUploadTicks, recentUploadPixels;
     int uploadsTimed;
 
     /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
@@ -143,16 +144,19 @@ public sealed class AssetStore
             {
                 if (loop is null) return backend.Graphics.UploadTexture(path, decoded);
                 long pixels = (long)decoded.Width * decoded.Height;
-                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * uploadTicksPerPixel)));
+                double ticksPerPixel = recentUploadPixels > 0 ? recentUploadTicks / recentUploadPixels : 0;
+                await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * ticksPerPixel)));
                 long started = Stopwatch.GetTimestamp();
                 var texture = backend.Graphics.UploadTexture(path, decoded);
                 var took = Stopwatch.GetElapsedTime(started);
                 spentThisFrame += took;
-                // A running mean, so one slow upload does not hold the next frames back. The first upload carries
-                // the one-time costs (code compiled, shaders built) and teaches nothing about the next.
-                double rate = took.Ticks / (double)Math.Max(1, pixels);
+                // The first upload carries the one-time costs (code compiled, shaders built) and teaches nothing
+                // about the next.
                 if (uploadsTimed++ > 0)
-                    uploadTicksPerPixel = uploadTicksPerPixel == 0 ? rate : 0.8 * uploadTicksPerPixel + 0.2 * rate;
+                {
+                    recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
+                    recentUploadPixels = 0.8 * recentUploadPixels + pixels;
+                }
                 return texture;
             }
         }

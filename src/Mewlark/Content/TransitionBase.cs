@@ -9,7 +9,7 @@ namespace Mewlark.Content;
 /// The rules of one state: what a tap on each of its targets does. By default a target simply enters the state it
 /// names; a rule overrides the To-operation of a target to do more.
 /// </summary>
-public abstract class TransitionBase
+public abstract class TransitionBase : IStateRules
 {
     /// <summary>The state these rules belong to.</summary>
     protected readonly StateBase state;
@@ -21,10 +21,10 @@ public abstract class TransitionBase
     }
 
     // Registered at start-up, before any rule exists.
-    protected static INavigator Navigator => DependencyObject.Navigator!;
+    protected static INavigator Navigator => ViewBase.Navigator!;
     protected static GameModel Model => DependencyObject.Model!;
     protected static DataModel Data => DependencyObject.Data!;
-    protected static SoundMixer? Sound => DependencyObject.Sound;
+    protected static ISound? Sound => DependencyObject.Sound;
 
     /// <summary>The item the player has selected.</summary>
     public Item SelectedItem => Model.SelectedItem;

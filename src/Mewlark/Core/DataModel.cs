@@ -207,7 +207,9 @@ public sealed partial class DataModel
     /// <summary>Starts a new game in memory, keeping the settings and the hints; only the flags are stored.</summary>
     public void Initialize()
     {
-        InitializeFlags();
+        // Every flag that changes, in one write.
+        using (DeferFlush())
+            InitializeFlags();
         currentState = State.Spot01;
         currentDirection = Direction.North;
         currentSubImages = [];

@@ -15,9 +15,13 @@ public sealed partial class GameModel
             return;
         if (!data.IsGetItem(item))
             itemGet.OnNext(item);
-        data.GetItem(item, true);
-        // With seven held the new item does not fit; its flag stays set.
-        data.Items = Inventory(data.Items.Where(held => held != Item.None).Append(item));
+        // The flag and the inventory in one write.
+        using (data.DeferFlush())
+        {
+            data.GetItem(item, true);
+            // With seven held the new item does not fit; its flag stays set.
+            data.Items = Inventory(data.Items.Where(held => held != Item.None).Append(item));
+        }
         SelectedItem = Item.None;
         itemsChanged.OnNext(item);
         Sound?.PlaySound(AudioNames.Get);

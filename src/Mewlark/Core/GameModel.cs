@@ -1,9 +1,6 @@
-using Mewlark.Content;
 using Mewlark.Core.World;
 using Mewlark.Engine;
 using Mewlark.Resources;
-using Mewlark.Services;
-using Mewlark.Views;
 using R3;
 
 namespace Mewlark.Core;
@@ -29,7 +26,7 @@ public sealed partial class GameModel : DependencyObject
     readonly Subject<int> shaked = new();
 
     readonly Dictionary<State, StateBase> states = new(StateComparer.Instance);
-    readonly Dictionary<State, TransitionBase> transitions = new(StateComparer.Instance);
+    readonly Dictionary<State, IStateRules> transitions = new(StateComparer.Instance);
 
     Item selectedItem;
     State lastPuzzle;
@@ -110,11 +107,11 @@ public sealed partial class GameModel : DependencyObject
     /// <summary>Where the selected item sits in the inventory, from 0; -1 when nothing held is selected.</summary>
     public int SelectedItemIndex => SelectedItem == Item.None ? -1 : Data!.Items.IndexOf(selectedItem);
 
-    /// <summary>Builds every state and its rules, and restores the saved language and inventory.</summary>
-    public Task InitializeAsync() => InitializeAsync(CreateStates());
-
-    /// <summary>As <see cref="InitializeAsync()"/> with the given states, each with its rules, in order.</summary>
-    internal Task InitializeAsync(IEnumerable<(StateBase State, TransitionBase Rules)> catalogue)
+    /// <summary>
+    /// Takes the room's states, each with its rules, in order (the last puzzle listed ends the game), and
+    /// restores the saved language and inventory.
+    /// </summary>
+    public Task InitializeAsync(IEnumerable<(StateBase State, IStateRules Rules)> catalogue)
     {
         foreach (var (state, rules) in catalogue)
         {
@@ -311,8 +308,7 @@ public sealed partial class GameModel : DependencyObject
         // Remembered, so that Continue brings back the ending rather than the last lock.
         Data!.SolvedPuzzle14 = true;
         var navigator = Navigator!;
-        navigator.Transition.SetDuration(1);
-        navigator.Transition.SetColor("#FFFFFFFF");
+        navigator.SetFade(1, "#FFFFFFFF");
         navigator.NavigateTo(PrefabNames.EndingPage, fade: true);
     }
 

@@ -1,5 +1,4 @@
 using Mewlark.Core.World;
-using Mewlark.Views;
 
 namespace Mewlark.Core;
 
@@ -27,7 +26,7 @@ public abstract class StateBase
     // Registered at start-up, before any state exists.
     protected static DataModel Data => DependencyObject.Data!;
     protected static GameModel Model => DependencyObject.Model!;
-    protected static SoundMixer? Sound => DependencyObject.Sound;
+    protected static ISound? Sound => DependencyObject.Sound;
 
     /// <summary>The item the player has selected.</summary>
     public Item SelectedItem => Model.SelectedItem;

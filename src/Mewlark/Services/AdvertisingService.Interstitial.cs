@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Views;
 
 namespace Mewlark.Services;
 
@@ -35,7 +36,7 @@ public sealed partial class AdvertisingService
         try
         {
             expiredInterstitialInterval = now + (float)InterstitialInterval.TotalSeconds;
-            Sound?.PauseAll();
+            ViewBase.Sound?.PauseAll();
             var shown = interstitialTcs = new TaskCompletionSource<bool>();
             ad.Closed -= OnInterstitialClosed;
             ad.Closed += OnInterstitialClosed;
@@ -49,7 +50,7 @@ public sealed partial class AdvertisingService
         }
         finally
         {
-            Sound?.UnPauseAll();
+            ViewBase.Sound?.UnPauseAll();
             RequestInterstitial();
         }
     }

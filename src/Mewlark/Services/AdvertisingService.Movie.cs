@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Views;
 using R3;
 
 namespace Mewlark.Services;
@@ -33,7 +34,7 @@ public sealed partial class AdvertisingService
         {
             try
             {
-                Sound?.PauseAll();
+                ViewBase.Sound?.PauseAll();
                 var movie = movieAds.Dequeue();
                 movie.Loaded -= OnAdLoaded;
                 movie.FailedToLoad -= OnAdFailedToLoad;
@@ -51,7 +52,7 @@ public sealed partial class AdvertisingService
             }
             finally
             {
-                Sound?.UnPauseAll();
+                ViewBase.Sound?.UnPauseAll();
                 RequestMovieReward();
             }
         }

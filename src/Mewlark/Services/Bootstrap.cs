@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mewlark.Content;
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Resources;
@@ -107,10 +108,10 @@ public sealed class Bootstrap : Component
     {
         var registry = DependencyContainer.Instance;
         registry.Register(settings);
-        await DependencyObject.Model!.InitializeAsync();
-        await DependencyObject.Firebase!.InitializeAsync();
-        DependencyObject.Native!.Initialize();
-        DependencyObject.Sound!.Initialize();
+        await DependencyObject.Model!.InitializeAsync(RoomStates.Create());
+        await ViewBase.Firebase!.InitializeAsync();
+        ViewBase.Native!.Initialize();
+        ViewBase.Sound!.Initialize();
 
         Loop.Scenes.Load(MainScene);
         Loop.Scenes.Unload(StartupScene);
@@ -129,7 +130,7 @@ public sealed class Bootstrap : Component
         }
 
         var data = DependencyObject.Data!;
-        var advertising = DependencyObject.Advertising!;
+        var advertising = ViewBase.Advertising!;
         if (data.IsPersonalizable is null)
         {
             if (advertising.RequiredConsent)

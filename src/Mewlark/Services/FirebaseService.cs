@@ -8,7 +8,7 @@ namespace Mewlark.Services;
 /// Starts the analytics and remote-configuration kit, records the game's events, switches collection after the
 /// player's consent and hands the three remote tuning values to the advertising service and the game model.
 /// </summary>
-public sealed class FirebaseService
+public sealed class FirebaseService : IAnalytics
 {
     public const string LatestVersion = "latest_version";
     public const string InterstitialInterval = "interstitial_interval";
@@ -88,6 +88,8 @@ public sealed class FirebaseService
 
     /// <summary>Switches the kit's collection on or off; called by the consent page only.</summary>
     public void SetAnalytics(bool isCollect) => kit.SetAnalyticsCollectionEnabled(isCollect);
+
+    bool IAnalytics.LogEvent(string eventName) => LogEvent(eventName);
 
     /// <summary>Records an event; false, with the error logged, when the kit refused it.</summary>
     public bool LogEvent(string evnetName, params AnalyticsParameter[] parameters)

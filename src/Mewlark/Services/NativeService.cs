@@ -88,8 +88,9 @@ public sealed class NativeService
         SkipInterstitial();
         var shared = string.IsNullOrEmpty(linkUri) ? text : text + "\n" + linkUri;
         platform.Bridge.Share(shared, string.IsNullOrEmpty(imageUri) ? null : imageUri);
-        DependencyContainer.Instance.Resolve<INavigator>()
-            ?.OpenMessageAsync(LocalizeResource.ShareNotice, subMessage: imageUri).Forget();
+        var navigator = DependencyContainer.Instance.Resolve<INavigator>();
+        if (string.IsNullOrEmpty(imageUri)) navigator?.OpenMessageAsync(LocalizeResource.ShareNoPicture).Forget();
+        else navigator?.OpenMessageAsync(LocalizeResource.ShareNotice, subMessage: imageUri).Forget();
     }
 
     /// <summary>Vibrates for the given time, where the device can.</summary>

@@ -1,14 +1,12 @@
+using Mewlark.Core;
 using Mewlark.Core.World;
 
 namespace Mewlark.Views;
 
 /// <summary>Replaces pages and opens dialogs over them.</summary>
-public interface INavigator
+public interface INavigator : IPageNavigator
 {
     NavigatableBase? Current { get; }
-
-    /// <summary>Replaces the page; returns at once while the change runs over the next frames.</summary>
-    void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true);
 
     /// <summary>Opens a dialog on top and completes with its result.</summary>
     Task<int?> OpenAsync(string prefab, object? parameter = null);
@@ -20,4 +18,10 @@ public interface INavigator
     bool IsLoading { get; set; }
 
     TransitionViewBase Transition { get; }
+
+    void IPageNavigator.SetFade(float duration, string color)
+    {
+        Transition.SetDuration(duration);
+        Transition.SetColor(color);
+    }
 }

@@ -174,8 +174,11 @@ public sealed partial class MainView : ViewBase, INavigator
 
     public void NavigateTo(string prefabPath, object? parameter = null, bool fade = false, bool showInterstitial = true)
     {
-        if (viewport.Children.Count > 1)
-            HideShowViewAsync(viewport.Children[1], prefabPath, parameter, fade, showInterstitial).Forget();
+        // Off at once: a second press before the old page is covered would start a second page change.
+        OnInteractableChanged(false);
+        // The current page, wherever dialogs opened meanwhile put it among the viewport's children.
+        if (Current is { Node: { IsDestroyed: false } page })
+            HideShowViewAsync(page, prefabPath, parameter, fade, showInterstitial).Forget();
         else
             ShowView(prefabPath, parameter, fade, null).Forget();
     }
@@ -214,6 +217,8 @@ public sealed partial class MainView : ViewBase, INavigator
             OnInteractableChanged(false);
             if (fade) transition.HideImmediately();
             var node = Template(path).Instantiate(viewport);
+            // Right above the background: a dialog opened during the page change stays on top of it.
+            node.SetSiblingIndex(1);
             var page = node.GetComponent<NavigatableBase>()
                 ?? throw new InvalidOperationException($"\"{path}\" has no page at its root.");
             page.Parameter = parameter;

@@ -7,7 +7,7 @@ namespace Mewlark.Views;
 /// The music and the sound effects, by their paths in the resource provider's sounds. Lives in the start-up
 /// scene's kept object for the whole run.
 /// </summary>
-public sealed class SoundMixer : ViewBase
+public sealed class SoundMixer : ViewBase, ISound
 {
     /// <summary>The level of everything, as the game sets it at start.</summary>
     public const float ListenerVolume = 0.5f;

@@ -13,11 +13,15 @@ public abstract class ViewBase : Component
     public static DataModel? Data => DependencyObject.Data;
     public static ResourceProvider? Resources => DependencyObject.Resources;
     public static Random? Random => DependencyObject.Random;
-    public static INavigator? Navigator => DependencyObject.Navigator;
-    public static SoundMixer? Sound => DependencyObject.Sound;
-    public static AdvertisingService? Advertising => DependencyObject.Advertising;
-    public static FirebaseService? Firebase => DependencyObject.Firebase;
-    public static NativeService? Native => DependencyObject.Native;
+
+    // The model knows these through its ports only; the views use them whole.
+    public static INavigator? Navigator => Resolve<INavigator>();
+    public static SoundMixer? Sound => Resolve<SoundMixer>();
+    public static AdvertisingService? Advertising => Resolve<AdvertisingService>();
+    public static FirebaseService? Firebase => Resolve<FirebaseService>();
+    public static NativeService? Native => Resolve<NativeService>();
+
+    static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
 }
 
 /// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>

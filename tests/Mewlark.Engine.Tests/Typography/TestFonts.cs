@@ -22,10 +22,5 @@ static class TestFonts
     static Font Load(string name) =>
         Font.FromBytes(name, File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException($"{name} did not load.");
 
-    static string AssetFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Mewlark.slnx"))) return Path.Combine(dir.FullName, "assets");
-        throw new DirectoryNotFoundException("No Mewlark.slnx above " + AppContext.BaseDirectory);
-    }
+    static string AssetFolder() => Path.Combine(Checkout.Root, "assets");
 }

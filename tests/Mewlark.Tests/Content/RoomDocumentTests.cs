@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Mewlark.Core;
 using Mewlark.Core.World;
+using Mewlark.Engine.Tests;
 
 namespace Mewlark.Tests.Content;
 
@@ -79,10 +80,5 @@ public sealed partial class RoomDocumentTests
             Assert.Equal(documented.Where(line => line.StartsWith(picture + ":")), game.Where(line => line.StartsWith(picture + ":")));
     }
 
-    static string DocumentPath()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Mewlark.slnx"))) return Path.Combine(dir.FullName, "docs", "room.md");
-        throw new DirectoryNotFoundException("No Mewlark.slnx above " + AppContext.BaseDirectory);
-    }
+    static string DocumentPath() => Path.Combine(Checkout.Root, "docs", "room.md");
 }

@@ -106,6 +106,22 @@ public sealed class DataModelSetterTests : IDisposable
     }
 
     [Fact]
+    public void A_new_game_over_a_full_save_resets_every_flag_in_one_write()
+    {
+        foreach (var (property, _) in SavedProgress.ProgressFlagKeys)
+            typeof(DataModel).GetProperty(property)!.SetValue(data, true);
+        var writes = 0;
+        store.Written += () => writes++;
+
+        data.Initialize();
+
+        Assert.Equal(1, writes);
+        var loaded = new DataModel(new KeyValueStore(Path.GetDirectoryName(saved.FilePath)!), Language.English);
+        loaded.Load();
+        Assert.All(SavedProgress.ProgressFlagKeys, flag => Assert.False(loaded.LoadFlag(flag.Key), flag.Key));
+    }
+
+    [Fact]
     public void Memo_slot_is_stored_without_a_flush_and_reaches_the_disk_with_the_memos()
     {
         store.SetString(Pending, "x");

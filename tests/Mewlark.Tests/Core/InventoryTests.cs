@@ -26,6 +26,19 @@ public sealed class InventoryTests : IDisposable
     List<string> Sounds => [.. game.Played.Select(voice => voice.Clip.Name)];
 
     [Fact]
+    public void A_picked_up_item_reaches_the_disk_in_one_write_with_its_flag()
+    {
+        var files = new List<DataModel>();
+        game.Store.Written += () => files.Add(game.Loaded());
+
+        Model.AddItem(Item.Whisker);
+
+        var file = Assert.Single(files);
+        Assert.True(file.GetWhisker);
+        Assert.Equal([Item.Whisker, Item.None], file.Items);
+    }
+
+    [Fact]
     public void PickingUpIsAnnouncedOnceAndAddingAHeldItemChangesNothing()
     {
         Model.AddItem(Item.Ear);

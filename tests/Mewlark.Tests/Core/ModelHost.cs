@@ -23,8 +23,10 @@ sealed class ModelHost : IDisposable
     AssetStore? gameAssets;
     Node? puzzleLayer;
 
-    public ModelHost()
+    /// <param name="prepareData">Writes files into the data folder before the store opens it.</param>
+    public ModelHost(Action<string>? prepareData = null)
     {
+        prepareData?.Invoke(folder.Path);
         DependencyContainer.ResetForTests();
         var registry = DependencyContainer.Instance;
         Store = new KeyValueStore(folder.Path);
@@ -87,10 +89,10 @@ sealed class ModelHost : IDisposable
     public Node Instantiate(string path, string xml) => view.Instantiate(path, xml);
 
     /// <summary>The game's own states and rules.</summary>
-    public void InitializeGame() => Complete(Model.InitializeAsync());
+    public void InitializeGame() => Complete(Model.InitializeAsync(RoomStates.Create()));
 
     /// <summary>Only the given states, each with its rules.</summary>
-    public void Initialize(params (StateBase State, TransitionBase Rules)[] catalogue) =>
+    public void Initialize(params (StateBase State, IStateRules Rules)[] catalogue) =>
         Complete(Model.InitializeAsync(catalogue));
 
     /// <summary>What a new process would read back from the disk.</summary>

@@ -43,6 +43,39 @@ public class RegistryTests : IDisposable
         DependencyContainer.Instance.Register<object>(random);
         Assert.Same(DependencyContainer.Instance.Resolve<object>(), DependencyObject.Random);
     }
+
+    sealed class Speaker : ISound
+    {
+        public void PlaySound(string? name) { }
+
+        public void StopMusic() { }
+    }
+
+    [Fact]
+    public void APortFindsTheOneServiceThatImplementsItUnlessOneIsRegisteredUnderThePort()
+    {
+        var registry = DependencyContainer.Instance;
+        var mixer = new Speaker();
+        // One object under two keys is still one service.
+        registry.Register(mixer);
+        registry.Register<object>(mixer);
+        Assert.Same(mixer, registry.Resolve<ISound>());
+        Assert.Same(mixer, DependencyObject.Sound);
+        Assert.Null(registry.Resolve<IAnalytics>());
+
+        var chosen = new Speaker();
+        registry.Register<ISound>(chosen);
+        Assert.Same(chosen, registry.Resolve<ISound>());
+    }
+
+    [Fact]
+    public void APortWithTwoServicesAndNoneRegisteredUnderItIsAClearError()
+    {
+        DependencyContainer.Instance.Register(new Speaker());
+        DependencyContainer.Instance.Register<object>(new Speaker());
+        var error = Assert.Throws<InvalidOperationException>(() => DependencyObject.Sound);
+        Assert.Contains(nameof(ISound), error.Message);
+    }
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

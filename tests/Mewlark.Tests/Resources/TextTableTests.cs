@@ -247,7 +247,7 @@ public sealed class TextTableTests
             "Keep this screen as a memo?" },
         { LocalizeResource.SaveFailed,
             "進み具合を保存できないニャ\nこのまま遊べるけど、保存できるようになるまで\nゲームを閉じると続きが消えるニャ\n保存先：",
-            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nIt is saved in:" },
+            "Your progress cannot be saved.\nYou can play on; it is saved again as soon as it can be. Until then, closing the game loses it.\nThe save folder:" },
         { LocalizeResource.LoadFailed,
             "部屋を読み込めなかったニャ\nセーブデータはそのままだニャ\nもう一度ボタンを押してためしてニャ",
             "The room could not be loaded.\nYour saved game is untouched: press the button again to retry." },
@@ -264,6 +264,9 @@ public sealed class TextTableTests
         { LocalizeResource.DesktopKeys,
             "キー：Esc 戻る・メニュー　←→ 向きを変える\nTab・↑↓ 選ぶ　Enter 押す\nSpace 長押し 調べる場所　F11 全画面",
             "Keys: Esc back or menu, Left/Right turn,\nTab or Up/Down choose, Enter press,\nhold Space to show the spots, F11 full screen" },
+        { LocalizeResource.ShareNoPicture,
+            "シェアする文章をクリップボードにコピーしたニャ\n画像は保存できなかったニャ",
+            "The text to share is copied to the clipboard.\nThe picture could not be saved." },
     };
 
     [Theory]

@@ -246,7 +246,7 @@ public sealed class MainViewTests : IDisposable
         shell = screen.Shell;
         var loop = screen.Host.Loop;
         loop.MakeCurrent();
-        DependencyObject.Sound!.PlayMusic(AudioNames.Bgm);
+        ViewBase.Sound!.PlayMusic(AudioNames.Bgm);
         screen.Step();
         var music = screen.Shell.Played.Last(v => v.Loop);
         var wait = loop.DelayAsync(100);

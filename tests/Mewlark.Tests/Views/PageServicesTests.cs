@@ -1,3 +1,5 @@
+using Mewlark.Core.World;
+using Mewlark.Engine;
 using Mewlark.Core;
 using Mewlark.Resources;
 using Mewlark.Services;
@@ -61,6 +63,35 @@ public sealed class PageServicesTests : IDisposable
         Assert.Equal(PageActions.ShareText(), text);
         Assert.True(File.Exists(image));
         Assert.True(advertising.IsSkipInterstitial);
+    }
+
+    [Fact]
+    public void Sharing_when_the_picture_cannot_be_saved_hands_on_the_text_and_says_so()
+    {
+        // A file where the data folder should be: the screenshot cannot be written there.
+        var folder = screen.Host.Backend.Platform.DataFolder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+        try
+        {
+            screen.Click("OnShareButtonClicked");
+            screen.Host.StepMilliseconds(1300);
+
+            var (text, image) = Assert.Single(screen.Host.Backend.Platform.Bridge.Shared);
+            Assert.Equal(PageActions.ShareText(), text);
+            Assert.Null(image);
+            var dialog = screen.Shell.Topmost;
+            Assert.Equal(screen.Data.Language == Language.English
+                    ? LocalizedTexts.English[LocalizeResource.ShareNoPicture]
+                    : LocalizedTexts.Japanese[LocalizeResource.ShareNoPicture],
+                dialog.Find("Panel/Message")!.GetComponent<Text>()!.Content);
+            Assert.Empty(screen.Host.Errors);
+        }
+        finally
+        {
+            File.Delete(folder);
+            Directory.CreateDirectory(folder);
+        }
     }
 
     [Theory]

@@ -134,12 +134,12 @@ public sealed class PagesTests : IDisposable
         PressAlong(screen, music, 0);
         PressAlong(screen, sound, 0);
         Assert.True(screen.Data.MuteBGM && screen.Data.MuteSound);
-        Assert.True(DependencyObject.Sound!.MusicSource.Mute && DependencyObject.Sound.SoundSource.Mute);
+        Assert.True(ViewBase.Sound!.MusicSource.Mute && ViewBase.Sound.SoundSource.Mute);
         PressAlong(screen, music, 0.5f);
         Assert.False(screen.Data.MuteBGM);
         Assert.InRange(screen.Data.BgmVolume, 45, 55);
-        Assert.False(DependencyObject.Sound.MusicSource.Mute);
-        Assert.Equal(screen.Data.BgmVolume / 100f, DependencyObject.Sound.MusicSource.Volume, 0.001f);
+        Assert.False(ViewBase.Sound.MusicSource.Mute);
+        Assert.Equal(screen.Data.BgmVolume / 100f, ViewBase.Sound.MusicSource.Volume, 0.001f);
         Assert.Contains($"\"bgmVolume\": {screen.Data.BgmVolume}", File.ReadAllText(Path.Combine(screen.Shell.DataFolder, KeyValueStore.FileName)));
 
         // The switches and the version.
@@ -411,6 +411,6 @@ public sealed class PagesTests : IDisposable
         screen.Shell.WaitForPage<TitlePage>();
 
         Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
-        Assert.Equal(offered, DependencyObject.Advertising!.RequiredConsent);
+        Assert.Equal(offered, ViewBase.Advertising!.RequiredConsent);
     }
 }

@@ -91,4 +91,5 @@ public enum LocalizeResource
     Quit = 85,
     VersionFormat = 86,
     DesktopKeys = 87,
+    ShareNoPicture = 88,
 }

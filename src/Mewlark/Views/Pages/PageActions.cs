@@ -13,16 +13,16 @@ namespace Mewlark.Views;
 static class PageActions
 {
     /// <summary>Whether the player must be asked for advertising consent.</summary>
-    public static bool RequiredConsent => DependencyObject.Advertising?.RequiredConsent == true;
+    public static bool RequiredConsent => ViewBase.Advertising?.RequiredConsent == true;
 
-    public static void ShowBanner() => DependencyObject.Advertising?.ShowBanner();
+    public static void ShowBanner() => ViewBase.Advertising?.ShowBanner();
 
-    public static void HideBanner() => DependencyObject.Advertising?.HideBanner();
+    public static void HideBanner() => ViewBase.Advertising?.HideBanner();
 
     /// <summary>Tells the advertising service not to show an interstitial when the player comes back.</summary>
     public static void SkipInterstitial()
     {
-        if (DependencyObject.Advertising is { } advertising) advertising.IsSkipInterstitial = true;
+        if (ViewBase.Advertising is { } advertising) advertising.IsSkipInterstitial = true;
     }
 
     /// <summary>Switches analytics collection; a failure is logged and changes nothing else.</summary>
@@ -30,7 +30,7 @@ static class PageActions
     {
         try
         {
-            DependencyObject.Firebase?.SetAnalytics(collect);
+            ViewBase.Firebase?.SetAnalytics(collect);
         }
         catch (Exception error)
         {
@@ -41,27 +41,27 @@ static class PageActions
     /// <summary>Applies the consent to the advertising requests, initializing advertising first when needed.</summary>
     public static async Task ApplyConsentAsync()
     {
-        if (DependencyObject.Advertising is not { } advertising) return;
+        if (ViewBase.Advertising is not { } advertising) return;
         if (advertising.Initialized) advertising.RefreshRequest();
         else await advertising.InitializeAsync();
     }
 
     /// <summary>Opens the settings; with the title page's path as parameter it offers no way back to the title.</summary>
     public static void OpenSettings(string? parameter) =>
-        DependencyObject.Navigator!.OpenAsync(PrefabNames.SettingsDialog, parameter).Forget();
+        ViewBase.Navigator!.OpenAsync(PrefabNames.SettingsDialog, parameter).Forget();
 
     public static void OpenOtherApps()
     {
-        DependencyObject.Firebase?.LogEvent(Constants.OtherAppsKey);
+        ViewBase.Firebase?.LogEvent(Constants.OtherAppsKey);
         SkipInterstitial();
-        DependencyObject.Native?.OpenPublisherPage();
+        ViewBase.Native?.OpenPublisherPage();
     }
 
     public static void OpenReview()
     {
-        DependencyObject.Firebase?.LogEvent(Constants.ReviewKey);
+        ViewBase.Firebase?.LogEvent(Constants.ReviewKey);
         SkipInterstitial();
-        DependencyObject.Native?.OpenReviewPage();
+        ViewBase.Native?.OpenReviewPage();
     }
 
     /// <summary>
@@ -73,12 +73,12 @@ static class PageActions
         SkipInterstitial();
         try
         {
-            DependencyObject.Native?.OpenPrivacyPolicy(DependencyObject.Resources!.Language);
+            ViewBase.Native?.OpenPrivacyPolicy(DependencyObject.Resources!.Language);
         }
         catch (Exception error) when (error is InvalidOperationException or IOException or ArgumentException)
         {
             Logger.LogError(error);
-            DependencyObject.Navigator?.OpenMessageAsync(LocalizeResource.OpenFailed, subMessage: error.Message).Forget();
+            ViewBase.Navigator?.OpenMessageAsync(LocalizeResource.OpenFailed, subMessage: error.Message).Forget();
         }
     });
 
@@ -100,18 +100,28 @@ static class PageActions
     /// <summary>Shares the game's text with a screenshot; the ending page takes the banner off the screenshot.</summary>
     public static async Task ShareAsync(GameLoop loop, bool hideBanner)
     {
-        if (DependencyObject.Native is not { } native) return;
-        if (DependencyObject.Firebase is { } firebase) firebase.LogEvent(firebase.ShareEventName);
+        if (ViewBase.Native is not { } native) return;
+        if (ViewBase.Firebase is { } firebase) firebase.LogEvent(firebase.ShareEventName);
         var text = ShareText();
         if (hideBanner) HideBanner();
         await loop.DelayAsync(500);
-        var path = native.CaptureImagePath;
-        if (File.Exists(path)) File.Delete(path);
-        await loop.Rendering.CaptureAsync(path);
+        // Without a picture (the data folder cannot take it) the text is still shared, and the player told.
+        var picture = "";
+        try
+        {
+            var path = native.CaptureImagePath;
+            if (File.Exists(path)) File.Delete(path);
+            await loop.Rendering.CaptureAsync(path);
+            picture = path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogWarning($"The picture to share could not be saved: {error.Message}");
+        }
         await loop.DelayAsync(700);
         if (hideBanner) ShowBanner();
         SkipInterstitial();
-        native.Share(text, "", path);
+        native.Share(text, "", picture);
     }
 
     /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>

@@ -48,7 +48,7 @@ public class EnumValuesTests
             "ConsentLearnMore 65, ConsentYes 66, ConsentNo 67, ConsentDescription 68, AdLabel 69, AdBanner 70, " +
             "AdInterstitialTitle 71, AdInterstitialText 72, AdClose 73, AdRewardCountdownFormat 74, AdRewardEarned 75, " +
             "ShareNotice 76, KeywordExplanation 77, SaveMemo 78, SaveFailed 79, LoadFailed 80, OpenFailed 81, "
-            + "NewGameConfirm 82, FullScreen 83, ShowTapPlaces 84, Quit 85, VersionFormat 86, DesktopKeys 87" },
+            + "NewGameConfirm 82, FullScreen 83, ShowTapPlaces 84, Quit 85, VersionFormat 86, DesktopKeys 87, ShareNoPicture 88" },
     };
 
     [Theory]

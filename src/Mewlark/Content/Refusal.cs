@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
+using Mewlark.Views;
 
 namespace Mewlark.Content;
 
@@ -17,7 +18,7 @@ static class Refusal
             await model.DelayAsync(2000);
             // On again so that the message can be closed.
             model.ChangeInteractable(true);
-            await DependencyObject.Navigator!.OpenMessageAsync(message);
+            await ViewBase.Navigator!.OpenMessageAsync(message);
         }
         finally
         {

@@ -1,6 +1,6 @@
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Engine.Tests.UI;
+namespace Mewlark.Engine.Tests.Tweens;
 
 public class TweenTests
 {

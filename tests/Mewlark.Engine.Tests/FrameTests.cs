@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Engine.Tests.Core;
+namespace Mewlark.Engine.Tests;
 
 public class FrameTests
 {

@@ -1,12 +1,13 @@
-using Mewlark.Content;
+using Mewlark.Core;
 using Mewlark.Puzzles;
 
-namespace Mewlark.Core;
+namespace Mewlark.Content;
 
-// Every state of the game with its rules, in the order of State; the last puzzle listed ends the game.
-public sealed partial class GameModel
+/// <summary>Every state of the game with its rules, in the order of State; the last puzzle listed ends the game.</summary>
+public static class RoomStates
 {
-    static IEnumerable<(StateBase State, TransitionBase Rules)> CreateStates() =>
+    /// <summary>A fresh set: the states keep the player's facing, so each game model gets its own.</summary>
+    public static IEnumerable<(StateBase State, IStateRules Rules)> Create() =>
     [
         Pair(new Spot01(), state => new Spot01Transition(state)),
         Pair(new Zoom01(), state => new Zoom01Transition(state)),
@@ -65,6 +66,6 @@ public sealed partial class GameModel
         Pair(new Puzzle14(), state => new Puzzle14Transition(state)),
     ];
 
-    static (StateBase, TransitionBase) Pair<T>(T state, Func<T, TransitionBase> rules) where T : StateBase =>
+    static (StateBase, IStateRules) Pair<T>(T state, Func<T, TransitionBase> rules) where T : StateBase =>
         (state, rules(state));
 }
