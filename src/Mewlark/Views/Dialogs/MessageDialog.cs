@@ -17,6 +17,8 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
 
     // The message's lower edge in the panel: above the options and the sub-message when they show.
     const float AboveOptions = 136, AboveSubMessage = 248;
+    // The side margin of a question's text, which has no close cross beside it.
+    const float QuestionMargin = 40;
 
     protected override void OnStart()
     {
@@ -35,6 +37,12 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
         closeButton.SetActive(labels.Length == 0);
         float bottom = subMessageGroup.ActiveSelf ? AboveSubMessage : labels.Length > 0 ? AboveOptions : message.Node.OffsetMin.Y;
         message.Node.OffsetMin = message.Node.OffsetMin with { Y = bottom };
+        if (labels.Length > 0)
+        {
+            // No cross to keep clear of: the question takes the panel's width.
+            message.Node.OffsetMin = message.Node.OffsetMin with { X = QuestionMargin };
+            message.Node.OffsetMax = message.Node.OffsetMax with { X = -QuestionMargin };
+        }
         for (int i = 0; i < labels.Length && i < buttons.Length; i++)
         {
             buttons[i].Node.SetActive(true);
