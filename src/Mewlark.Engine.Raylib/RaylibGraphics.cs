@@ -79,25 +79,26 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Uploads decoded pixels as a texture, filtered trilinearly; on the main thread. The pixels are let go.</summary>
-    public unsafe Texture? UploadTexture(string name, DecodedTexture decoded)
+    public Texture? UploadTexture(string name, DecodedTexture decoded)
     {
         using var owner = decoded;
         var pixels = (MipChain)decoded.Pixels!;
+        var texture = Load(pixels);
+        if (texture.Id == 0) return null;
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var handle = new RaylibTexture(texture);
+        textures.Add(handle);
+        return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
+    }
+
+    static unsafe Texture2D Load(MipChain pixels)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        if (GlTextureStorage.TryUpload(pixels) is var id and not 0)
+            return new Texture2D { Id = id, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels, Format = Format };
         fixed (byte* data = pixels.Data)
-        {
-            var image = new Image
-            {
-                Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            if (texture.Id == 0) return null;
-            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            var handle = new RaylibTexture(texture);
-            textures.Add(handle);
-            return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
-        }
+            return Raylib.LoadTextureFromImage(new Image { Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels, Format = Format });
     }
 
     /// <summary>Prepares the font's atlases (made lazily, per size); a font prepared again lets go of its old ones.</summary>
