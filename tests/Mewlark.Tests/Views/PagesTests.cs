@@ -194,7 +194,7 @@ public sealed class PagesTests : IDisposable
 
     [Theory]
     [InlineData(1, true)]    // No: the saved game stays, and Continue with it
-    [InlineData(null, true)] // closed without an answer: the same
+    [InlineData(null, true)] // Escape, no answer: the same
     [InlineData(0, false)]   // Yes: a new game
     public void ANewGameOverASavedOneAsksFirst(int? answer, bool keeps)
     {
@@ -212,9 +212,8 @@ public sealed class PagesTests : IDisposable
         screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
         Assert.Equal(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm],
             screen.Shell.Topmost.Find("Panel/Message")!.GetComponent<Text>()!.Content);
-        screen.Host.Tap(answer is { } option
-            ? ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node
-            : ShellHost.Control(screen.Shell.Topmost, MainView.CloseHandler).Node);
+        if (answer is { } option) screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node);
+        else screen.Host.PressKey(Key.Escape);
         screen.Host.Step(3);
 
         if (keeps)

@@ -1,6 +1,6 @@
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Engine.Tests.Core;
+namespace Mewlark.Engine.Tests.Threading;
 
 public class WaitTests
 {

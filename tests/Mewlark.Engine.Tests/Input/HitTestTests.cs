@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mewlark.Engine.Headless;
 
-namespace Mewlark.Engine.Tests.UI;
+namespace Mewlark.Engine.Tests.Input;
 
 public class HitTestTests
 {

@@ -1,4 +1,4 @@
-namespace Mewlark.Engine.Tests.UI;
+namespace Mewlark.Engine.Tests.Core;
 
 public class ColorTests
 {

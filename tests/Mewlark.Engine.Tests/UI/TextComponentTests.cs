@@ -1,8 +1,9 @@
 using System.Numerics;
 using Mewlark.Engine;
 using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Typography;
 
-namespace Mewlark.Engine.Tests.Typography;
+namespace Mewlark.Engine.Tests.UI;
 
 public class TextComponentTests
 {
