@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace Mewlark.Engine.Raylib;
 
 /// <summary>
-/// Uploads a whole mip chain into storage made for all its levels at once. Given its levels one by one, as raylib
-/// gives them, the software renderer keeps the first level in a block of its own besides the full chain it makes
-/// later: about twice the memory of every picture. Storage of fixed size takes OpenGL 4.2 or ARB_texture_storage;
+/// Uploads a whole mip chain into storage made for all its levels at once. Given the levels one by one, as raylib
+/// gives them, the software renderer held nearly twice each picture's memory. Storage of fixed size takes OpenGL 4.2 or ARB_texture_storage;
 /// without them, or without the functions, <see cref="TryUpload"/> declines and raylib's own upload stands.
 /// </summary>
 static unsafe class GlTextureStorage

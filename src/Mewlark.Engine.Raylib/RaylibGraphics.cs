@@ -18,7 +18,8 @@ public sealed class RaylibTexture
 /// <summary>
 /// Draws the loop's draw lists through raylib's batched immediate mode. Pictures are kept with premultiplied
 /// alpha, so that filtering and mipmaps do not darken their transparent edges; glyph atlases are white with
-/// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again.
+/// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again,
+/// unless the window system asks for the window's contents.
 /// </summary>
 public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -36,6 +37,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         this.window = window;
         // A mirrored node turns its quad's winding round; in 2D nothing should be culled for that.
         Rlgl.DisableBackfaceCulling();
+        if (!GlfwRefresh.TryInstall(out var why))
+            Console.Error.WriteLine($"Mewlark13: warning: the window is not told when it is uncovered ({why}); a still screen may stay blank until it changes.");
     }
 
     /// <summary>Whether the last <see cref="Present"/> drew and swapped; false when the screen already showed it.</summary>
@@ -120,6 +123,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void Present(DrawList list)
     {
         PresentedLastFrame = false;
+        // The window system lost what was shown, as when the window is uncovered.
+        if (GlfwRefresh.TakeRequest()) redrawNeeded = true;
         if (suspended || (hasShown && !redrawNeeded && shown.DrawsSameAs(list))) return;
         shown.CopyFrom(list);
         hasShown = true;
