@@ -8,7 +8,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Services;
 
-[Collection(RegistryCollection.Name)]
 public sealed class StartupTests
 {
     [Theory]
@@ -62,7 +61,7 @@ public sealed class StartupTests
         using var shell = new ShellHost();
 
         shell.Host.StepUntil(() => shell.Main?.IsLoading == true, what: "the loading indicator");
-        Assert.False(DependencyObject.Resources!.IsInitialized);
+        Assert.False(DependencyObject.Resources.IsInitialized);
 
         shell.StartToFirstPage();
         Assert.False(shell.Main.IsLoading);

@@ -7,7 +7,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class HintDialogTests : IDisposable
 {
     DialogScreen? screen;

@@ -15,7 +15,6 @@ namespace Mewlark.Tests.Views;
 /// closes, input off and sound held meanwhile), and the banner on the page it leads to; the layout round the
 /// loaded banner; the timing of sharing.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class NavigationWithAdsTests : IDisposable
 {
     GameScreen screen = null!;
