@@ -31,7 +31,7 @@ public class FrameTests
         log.Clear();
 
         WaitAFrame().Forget();
-        host.Loop.Tweens.Start(probe, "test", 1, Ease.Linear, false, _ => log.Add("tween"));
+        host.Loop.Tweens.Start(probe, "test", 1, Ease.Linear, TweenTime.Game, _ => log.Add("tween"));
         log.Clear(); // the tween applies its start value at once
         doomed.Node.Destroy();
         host.Step();

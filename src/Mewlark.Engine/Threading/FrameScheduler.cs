@@ -16,9 +16,6 @@ public sealed class FrameScheduler : SynchronizationContext
 
     readonly record struct Delay(double Due, bool Unscaled, TaskCompletionSource Source, CancellationTokenRegistration Registration);
 
-    // Summed frame steps drift below exact sums (30 × 1/60 < 0.5); a wait that is due must not slip a frame.
-    const double TimeTolerance = 1e-7;
-
     internal FrameScheduler(GameLoop loop) => this.loop = loop;
 
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
@@ -83,7 +80,7 @@ public sealed class FrameScheduler : SynchronizationContext
         for (int i = 0; i < delays.Count; i++)
         {
             var d = delays[i];
-            isDue[i] = d.Source.Task.IsCompleted || d.Due <= (d.Unscaled ? unscaledTime : time) + TimeTolerance;
+            isDue[i] = d.Source.Task.IsCompleted || d.Due <= (d.Unscaled ? unscaledTime : time) + FrameClock.TimeTolerance;
             if (isDue[i]) due++;
         }
         if (due == 0) return;

@@ -8,6 +8,9 @@ public sealed class FrameClock
     /// <summary>The longest step one frame may take; longer gaps (a dragged window, a breakpoint) are cut to it.</summary>
     public const double MaxDeltaSeconds = 0.1;
 
+    // Summed frame steps drift below exact sums (30 × 1/60 < 0.5); what is due must not slip a frame.
+    internal const double TimeTolerance = 1e-7;
+
     /// <summary>Game time in seconds since start, scaled by <see cref="TimeScale"/>.</summary>
     public double Time { get; private set; }
 

@@ -9,14 +9,14 @@ public sealed class Tween
     readonly Action<float> apply;
     readonly TaskCompletionSource done = new();
 
-    internal Tween(Component owner, string property, double start, float duration, Ease ease, bool unscaled, Action<float> apply)
+    internal Tween(Component owner, string property, double start, float duration, Ease ease, TweenTime time, Action<float> apply)
     {
         Owner = owner;
         Property = property;
         Start = start;
         Duration = duration;
         Ease = ease;
-        Unscaled = unscaled;
+        Time = time;
         this.apply = apply;
     }
 
@@ -26,8 +26,8 @@ public sealed class Tween
     public float Duration { get; }
     public Ease Ease { get; }
 
-    /// <summary>Whether the tween runs on time that ignores the time scale.</summary>
-    public bool Unscaled { get; }
+    /// <summary>The time the tween runs on, and so the unit of <see cref="Duration"/>.</summary>
+    public TweenTime Time { get; }
 
     public bool IsFinished => done.Task.IsCompleted;
 
@@ -37,7 +37,8 @@ public sealed class Tween
     /// <summary>Applies the value for the given time; true once the end is reached.</summary>
     internal bool Evaluate(double time)
     {
-        float t = Duration <= 0 ? 1 : (float)((time - Start) / Duration);
+        double elapsed = time - Start;
+        float t = elapsed + FrameClock.TimeTolerance >= Duration ? 1 : (float)(elapsed / Duration);
         apply(Easing.Evaluate(Ease, t));
         return t >= 1;
     }
@@ -51,4 +52,17 @@ public sealed class Tween
     }
 
     public System.Runtime.CompilerServices.TaskAwaiter GetAwaiter() => Task.GetAwaiter();
+}
+
+/// <summary>What a tween's time is measured in.</summary>
+public enum TweenTime
+{
+    /// <summary>Game time in seconds, scaled by the clock's time scale.</summary>
+    Game,
+
+    /// <summary>Seconds that ignore the time scale.</summary>
+    Unscaled,
+
+    /// <summary>Frames, however long each takes: a duration of 8 ends on the eighth frame after the start.</summary>
+    Frames,
 }

@@ -14,9 +14,10 @@ public sealed class TweenRunner
 
     /// <summary>
     /// Starts a tween of <paramref name="property"/> of <paramref name="owner"/>; <paramref name="apply"/> gets the
-    /// eased progress from 0 to 1. A running tween of the same owner and property is stopped.
+    /// eased progress from 0 to 1. A running tween of the same owner and property is stopped. A tween of no
+    /// duration ends at once.
     /// </summary>
-    public Tween Start(Component owner, string property, float duration, Ease ease, bool unscaled, Action<float> apply)
+    public Tween Start(Component owner, string property, float duration, Ease ease, TweenTime time, Action<float> apply)
     {
         loop.AssertMainThread();
         for (int i = running.Count - 1; i >= 0; i--)
@@ -25,12 +26,19 @@ public sealed class TweenRunner
                 running[i].Kill();
                 running.RemoveAt(i);
             }
-        double now = unscaled ? loop.Clock.UnscaledTime : loop.Clock.Time;
-        var tween = new Tween(owner, property, now, duration, ease, unscaled, apply);
-        tween.Evaluate(now);
-        running.Add(tween);
+        double now = Now(time);
+        var tween = new Tween(owner, property, now, duration, ease, time, apply);
+        if (tween.Evaluate(now)) tween.Kill();
+        else running.Add(tween);
         return tween;
     }
+
+    double Now(TweenTime time) => time switch
+    {
+        TweenTime.Unscaled => loop.Clock.UnscaledTime,
+        TweenTime.Frames => loop.Clock.FrameCount,
+        _ => loop.Clock.Time,
+    };
 
     internal void Advance()
     {
@@ -42,10 +50,9 @@ public sealed class TweenRunner
             bool remove = tween.IsFinished || tween.Owner.IsDestroyed;
             if (!remove)
             {
-                double time = tween.Unscaled ? loop.Clock.UnscaledTime : loop.Clock.Time;
                 try
                 {
-                    remove = tween.Evaluate(time);
+                    remove = tween.Evaluate(Now(tween.Time));
                 }
                 catch (Exception error)
                 {
@@ -66,31 +73,31 @@ public sealed class TweenRunner
 /// <summary>Tweens of the common properties.</summary>
 public static class TweenExtensions
 {
-    public static Tween TweenAlpha(this CanvasGroup group, float to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    public static Tween TweenAlpha(this CanvasGroup group, float to, float duration, Ease ease = Ease.OutCubic, TweenTime time = TweenTime.Game)
     {
         float from = group.Alpha;
-        return group.Loop.Tweens.Start(group, "alpha", duration, ease, unscaled, t => group.Alpha = from + (to - from) * t);
+        return group.Loop.Tweens.Start(group, "alpha", duration, ease, time, t => group.Alpha = from + (to - from) * t);
     }
 
-    public static Tween TweenAlpha(this Graphic graphic, float to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    public static Tween TweenAlpha(this Graphic graphic, float to, float duration, Ease ease = Ease.OutCubic, TweenTime time = TweenTime.Game)
     {
         float from = graphic.Color.A;
-        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, unscaled,
+        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, time,
             t => graphic.Color = graphic.Color with { A = from + (to - from) * t });
     }
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    public static Tween TweenColor(this Graphic graphic, Color to, float duration, Ease ease = Ease.OutCubic, TweenTime time = TweenTime.Game)
     {
         var from = graphic.Color;
-        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, unscaled, t => graphic.Color = Color.Lerp(from, to, t));
+        return graphic.Loop.Tweens.Start(graphic, "color", duration, ease, time, t => graphic.Color = Color.Lerp(from, to, t));
     }
 
     /// <summary>Tweens the scale of the component's node.</summary>
-    public static Tween TweenScale(this Component component, Vector2 to, float duration, Ease ease = Ease.OutCubic, bool unscaled = false)
+    public static Tween TweenScale(this Component component, Vector2 to, float duration, Ease ease = Ease.OutCubic, TweenTime time = TweenTime.Game)
     {
         var node = component.Node;
         var from = node.LocalScale;
-        return component.Loop.Tweens.Start(component, "scale", duration, ease, unscaled,
+        return component.Loop.Tweens.Start(component, "scale", duration, ease, time,
             t => node.LocalScale = Vector2.Lerp(from, to, t));
     }
 }

@@ -44,13 +44,7 @@ public sealed class TransitionViewFade : TransitionViewBase
             group.Alpha = 0;
             group.Interactable = false;
             fade.Node.SetActive(true);
-            float max = Duration, t = 0;
-            while (!cancellation.IsCancellationRequested && t < max)
-            {
-                group.Alpha = t / max;
-                await Loop.NextFrameAsync();
-                t += Loop.Clock.DeltaTime;
-            }
+            await FadeAsync(1, cancellation);
         }
         finally
         {
@@ -63,13 +57,7 @@ public sealed class TransitionViewFade : TransitionViewBase
         try
         {
             HideImmediately();
-            float max = Duration, t = Duration;
-            while (!cancellation.IsCancellationRequested && t > 0)
-            {
-                group.Alpha = Math.Max(0, t / max);
-                await Loop.NextFrameAsync();
-                t -= Loop.Clock.DeltaTime;
-            }
+            await FadeAsync(0, cancellation);
         }
         finally
         {
@@ -77,6 +65,14 @@ public sealed class TransitionViewFade : TransitionViewBase
             group.Interactable = true;
             fade.Node.SetActive(false);
         }
+    }
+
+    // Linear on game time; a cancellation stops it where it is.
+    async Task FadeAsync(float alpha, CancellationToken cancellation)
+    {
+        var tween = group.TweenAlpha(alpha, Duration, Ease.Linear);
+        using (cancellation.Register(() => tween.Kill()))
+            await tween;
     }
 }
 

@@ -64,7 +64,7 @@ public class TweenTests
         host.Loop.Clock.TimeScale = 0;
         var node = canvas.AddChild("Grow");
         var grow = node.AddComponent<Image>();
-        var scaled = grow.TweenScale(new(2, 2), 1f, Ease.Linear, unscaled: true);
+        var scaled = grow.TweenScale(new(2, 2), 1f, Ease.Linear, TweenTime.Unscaled);
         var other = canvas.AddChild("Other").AddComponent<Image>();
         var frozen = other.TweenAlpha(0, 1f, Ease.Linear);
 
@@ -75,5 +75,60 @@ public class TweenTests
         host.Step();
         Assert.True(frozen.IsFinished);
         Assert.True(scaled.IsFinished);
+    }
+
+    [Fact]
+    public void AFrameTweenCountsFramesWhateverTheirLengthOrTheTimeScale()
+    {
+        using var host = new HeadlessHost(framesPerSecond: 10);
+        var (_, canvas) = Fixtures.CanvasScene(host);
+        host.Loop.Clock.TimeScale = 0;
+        var image = canvas.AddChild("Image").AddComponent<Image>();
+        image.Color = image.Color with { A = 0 };
+        var tween = image.TweenAlpha(1, 4, Ease.Linear, TweenTime.Frames);
+
+        var seen = new List<float>();
+        for (int i = 0; i < 5; i++)
+        {
+            host.Step();
+            seen.Add(image.Color.A);
+        }
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1f, 1f], seen);
+        Assert.True(tween.IsFinished);
+    }
+
+    // Summed frame steps fall short of exact sums; a tween must still end on the frame its duration is up.
+    [Theory]
+    [InlineData(60, 1f, 60)]
+    [InlineData(60, 0.25f, 15)]
+    [InlineData(10, 0.3f, 3)]
+    public void ATweenEndsOnTheFrameItsDurationIsUp(int framesPerSecond, float seconds, int frames)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        var (_, canvas) = Fixtures.CanvasScene(host);
+        var group = canvas.AddChild("Fader").AddComponent<CanvasGroup>();
+        var tween = group.TweenAlpha(0, seconds, Ease.Linear);
+
+        host.Step(frames - 1);
+        Assert.False(tween.IsFinished);
+        host.Step();
+        Assert.True(tween.IsFinished);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ATweenOfNoDurationEndsAtOnce(float duration)
+    {
+        using var host = new HeadlessHost();
+        var (_, canvas) = Fixtures.CanvasScene(host);
+        var group = canvas.AddChild("Fader").AddComponent<CanvasGroup>();
+
+        var tween = group.TweenAlpha(0, duration);
+
+        Assert.True(tween.IsFinished);
+        Assert.Equal(0, group.Alpha);
+        Assert.Equal(0, host.Loop.Tweens.Count);
     }
 }

@@ -27,8 +27,8 @@ public sealed class StartupTests
 
         Assert.Equal(firstPage, page.Node.Name);
         // The kit reports its start from a thread of its own, in real time.
-        if (firstPage == "TitlePage") shell.Host.StepUntil(() => ViewBase.Advertising!.Initialized, maxFrames: 1_000_000);
-        else Assert.False(ViewBase.Advertising!.Initialized);
+        if (firstPage == "TitlePage") shell.Host.StepUntil(() => ViewBase.Advertising.Initialized, maxFrames: 1_000_000);
+        else Assert.False(ViewBase.Advertising.Initialized);
         Assert.Empty(shell.Host.Errors);
         Assert.False(shell.Main.IsLoading);
         Assert.Null(shell.Host.Loop.Scenes.Get(Bootstrap.StartupScene));

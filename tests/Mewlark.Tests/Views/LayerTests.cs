@@ -82,4 +82,32 @@ public sealed class LayerTests : IDisposable
         Assert.Empty(overlay.Children);
         Assert.Empty(s.Host.Errors);
     }
+
+    // At 60 frames a second, from the frame the flash starts (the press's; the tap's release frame is the
+    // first after it): a linear fade in over six frames as it swells with a cubic ease-out, then a linear fade
+    // out over six.
+    [Fact]
+    public void TheFlashFadesInAsItSwellsThenFadesOutFrameByFrame()
+    {
+        var overlay = Instantiate("Prefabs/Layers/OverlayLayer");
+        s.Step();
+        s.Host.TapScreen(new Vector2(200, 300));
+        var effect = Assert.Single(overlay.Children);
+        var image = effect.GetComponent<Image>()!;
+
+        var alphas = new List<float>();
+        var sizes = new List<float>();
+        for (int k = 1; k <= 13; k++)
+        {
+            alphas.Add(image.Color.A);
+            sizes.Add(effect.LocalScale.X);
+            s.Step();
+        }
+
+        float[] expected = [1 / 6f, 2 / 6f, 3 / 6f, 4 / 6f, 5 / 6f, 1, 5 / 6f, 4 / 6f, 3 / 6f, 2 / 6f, 1 / 6f, 0, 0];
+        Assert.Equal(expected, alphas, (a, b) => Math.Abs(a - b) < 1e-4);
+        float grown = TapEffect.InitialSize.X + (TapEffect.EndSize.X - TapEffect.InitialSize.X) * Easing.Evaluate(Ease.OutCubic, 0.5f);
+        Assert.Equal(grown, sizes[2], 4);
+        Assert.All(sizes[5..], size => Assert.Equal(TapEffect.EndSize.X, size));
+    }
 }

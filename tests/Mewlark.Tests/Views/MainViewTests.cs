@@ -195,6 +195,34 @@ public sealed class MainViewTests : IDisposable
         Assert.Equal([true], page.Turns);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageShowsItsCloseControlOnlyWhenItCanBeClosedWithoutAChoice(bool options)
+    {
+        Start();
+        shell.Open(PrefabNames.MessageDialog, options ? new MessageRequest("Sure?", [LocalizeResource.Yes, LocalizeResource.No]) : new MessageRequest("Hello."));
+
+        Assert.Equal(!options, shell.Topmost.Find("Panel/CloseButton")!.ActiveInHierarchy);
+    }
+
+    // The title's question over a saved game breaks only where its text does, in either language.
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.English)]
+    public void AQuestionBreaksOnlyAtItsOwnLineBreaks(Language language)
+    {
+        Start();
+        var resources = DependencyObject.Resources!;
+        resources.ChangeLanguage(language);
+        var content = resources.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm];
+        shell.Open(PrefabNames.MessageDialog, new MessageRequest(content, [LocalizeResource.Yes, LocalizeResource.No]));
+        shell.Host.Loop.Rendering.Layout();
+
+        var text = shell.Topmost.Find("Panel/Message")!.GetComponent<Text>()!;
+        Assert.Equal(content.Split('\n').Length, text.Layout.Lines.Count);
+    }
+
     [Fact]
     public void AMessageShowsItsTextsAndOptionsInTheCurrentLanguage()
     {
@@ -234,7 +262,7 @@ public sealed class MainViewTests : IDisposable
         shell = screen.Shell;
         var loop = screen.Host.Loop;
         loop.MakeCurrent();
-        ViewBase.Sound!.PlayMusic(AudioNames.Bgm);
+        ViewBase.Sound.PlayMusic(AudioNames.Bgm);
         screen.Step();
         var music = screen.Shell.Played.Last(v => v.Loop);
         var wait = loop.DelayAsync(100);

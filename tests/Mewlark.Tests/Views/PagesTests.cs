@@ -133,7 +133,7 @@ public sealed class PagesTests : IDisposable
         PressAlong(screen, music, 0);
         PressAlong(screen, sound, 0);
         Assert.True(screen.Data.MuteBGM && screen.Data.MuteSound);
-        Assert.True(ViewBase.Sound!.MusicSource.Mute && ViewBase.Sound.SoundSource.Mute);
+        Assert.True(ViewBase.Sound.MusicSource.Mute && ViewBase.Sound.SoundSource.Mute);
         PressAlong(screen, music, 0.5f);
         Assert.False(screen.Data.MuteBGM);
         Assert.InRange(screen.Data.BgmVolume, 45, 55);
@@ -193,7 +193,7 @@ public sealed class PagesTests : IDisposable
 
     [Theory]
     [InlineData(1, true)]    // No: the saved game stays, and Continue with it
-    [InlineData(null, true)] // closed without an answer: the same
+    [InlineData(null, true)] // Escape, no answer: the same
     [InlineData(0, false)]   // Yes: a new game
     public void ANewGameOverASavedOneAsksFirst(int? answer, bool keeps)
     {
@@ -211,9 +211,8 @@ public sealed class PagesTests : IDisposable
         screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
         Assert.Equal(DependencyObject.Resources.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm],
             screen.Shell.Topmost.Find("Panel/Message")!.GetComponent<Text>()!.Content);
-        screen.Host.Tap(answer is { } option
-            ? ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node
-            : ShellHost.Control(screen.Shell.Topmost, MainView.CloseHandler).Node);
+        if (answer is { } option) screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node);
+        else screen.Host.PressKey(Key.Escape);
         screen.Host.Step(3);
 
         if (keeps)
@@ -410,6 +409,6 @@ public sealed class PagesTests : IDisposable
         screen.Shell.WaitForPage<TitlePage>();
 
         Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
-        Assert.Equal(offered, ViewBase.Advertising!.RequiredConsent);
+        Assert.Equal(offered, ViewBase.Advertising.RequiredConsent);
     }
 }

@@ -56,7 +56,7 @@ public sealed class PrivacyPolicyTests : IDisposable
         Assert.Equal(new Uri(path).AbsoluteUri, Assert.Single(platform.OpenedUrls));
         Assert.Contains(path, platform.AllowedFiles);
         Assert.Equal(2, platform.AllowedFiles.Count); // the two policies and nothing else
-        Assert.True(ViewBase.Advertising!.IsSkipInterstitial);
+        Assert.True(ViewBase.Advertising.IsSkipInterstitial);
         Assert.Equal([false, true], published);
     }
 

@@ -65,6 +65,63 @@ public class TransitionTests
         Assert.False(cover.ActiveSelf);
     }
 
+    // At 60 frames a second: the cover's alpha after each frame, and the frame that ends the fade.
+    [Theory]
+    [InlineData(0.4f, 24)]
+    [InlineData(1f, 60)]
+    [InlineData(0.25f, 15)]
+    public void AFadeRunsItsDurationOnGameTimeFrameByFrame(float duration, int frames)
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        fade.Duration = duration;
+
+        var hide = fade.HideAsync(CancellationToken.None);
+        var covering = Frames(host, group, hide);
+        var show = fade.ShowAsync(CancellationToken.None);
+        Assert.Equal(1, group.Alpha);
+        var revealing = Frames(host, group, show);
+
+        Assert.Equal(frames, covering.Count);
+        Assert.Equal(frames, revealing.Count);
+        for (int k = 1; k < frames; k++)
+        {
+            Assert.Equal(k / (duration * 60), covering[k - 1], 3);
+            Assert.Equal(1 - k / (duration * 60), revealing[k - 1], 3);
+        }
+        Assert.Equal((1f, 0f), (covering[^1], revealing[^1]));
+    }
+
+    [Fact]
+    public void SlowedGameTimeSlowsTheFadeAndAZeroDurationCoversAtOnce()
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        host.Host.Loop.Clock.TimeScale = 0.5f;
+        var hide = fade.HideAsync(CancellationToken.None);
+        Assert.Equal(48, Frames(host, group, hide).Count);
+
+        fade.Duration = 0;
+        var show = fade.ShowAsync(CancellationToken.None);
+        Assert.True(show.IsCompleted);
+        Assert.Equal(0, group.Alpha);
+        hide = fade.HideAsync(CancellationToken.None);
+        Assert.True(hide.IsCompleted);
+        Assert.Equal(1, group.Alpha);
+    }
+
+    // The cover's alpha after each frame until the fade ends.
+    static List<float> Frames(ViewHost host, CanvasGroup group, Task fade)
+    {
+        var alphas = new List<float>();
+        while (!fade.IsCompleted && alphas.Count < 200)
+        {
+            host.Host.Step();
+            alphas.Add(group.Alpha);
+        }
+        return alphas;
+    }
+
     [Fact]
     public void ACancelledHideStillEndsFullyCovered()
     {
@@ -76,6 +133,19 @@ public class TransitionTests
         cancel.Cancel();
         host.Host.StepUntil(() => hide.IsCompleted, 5);
         Assert.Equal(1, group.Alpha);
+    }
+
+    [Fact]
+    public void ACancelledShowStillEndsUncoveredAndTakingInput()
+    {
+        var (host, fade, group) = MakeFade();
+        using var _ = host;
+        using var cancel = new CancellationTokenSource();
+        var show = fade.ShowAsync(cancel.Token);
+        host.Host.Step(3);
+        cancel.Cancel();
+        host.Host.StepUntil(() => show.IsCompleted, 5);
+        Assert.Equal((0f, true, false), (group.Alpha, group.Interactable, group.Node.ActiveSelf));
     }
 
     sealed class OtherTransition : TransitionViewBase

@@ -107,8 +107,13 @@ public sealed class WindowShapeTests : IDisposable
         Assert.Equal(((int)x, (int)y), page.ToPicturePoint(point));
     }
 
-    static Button? CloseControl(Node dialog) => dialog.GetComponentsInChildren<Button>()
-        .FirstOrDefault(b => b.Node.ActiveInHierarchy && b.ClickBinding?.Name == MainView.CloseHandler);
+    // A message that asks shows no close control and is left by its last option.
+    static Button? CloseControl(Node dialog)
+    {
+        var shown = dialog.GetComponentsInChildren<Button>().Where(b => b.Node.ActiveInHierarchy).ToList();
+        return shown.FirstOrDefault(b => b.ClickBinding?.Name == MainView.CloseHandler)
+            ?? shown.LastOrDefault(b => b.ClickBinding?.Name == "OnButtonClicked");
+    }
 
     void CheckEveryShape(string what, Func<Node> root)
     {

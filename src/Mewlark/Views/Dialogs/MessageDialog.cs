@@ -11,11 +11,14 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
     Text subMessage = null!;
     Node subMessageGroup = null!;
     Button[] buttons = [];
+    Node closeButton = null!;
 
     MessageRequest? request;
 
     // The message's lower edge in the panel: above the options and the sub-message when they show.
     const float AboveOptions = 136, AboveSubMessage = 248;
+    // The side margin of a question's text, which has no close cross beside it.
+    const float QuestionMargin = 40;
 
     protected override void OnStart()
     {
@@ -31,8 +34,16 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
             subMessageGroup.SetActive(true);
         }
         var labels = request.OptionLabels ?? [];
+        // A cross that would do nothing is not shown: with options the player answers with one.
+        closeButton.SetActive(labels.Length == 0);
         float bottom = subMessageGroup.ActiveSelf ? AboveSubMessage : labels.Length > 0 ? AboveOptions : message.Node.OffsetMin.Y;
         message.Node.OffsetMin = message.Node.OffsetMin with { Y = bottom };
+        if (labels.Length > 0)
+        {
+            // No cross to keep clear of: the question takes the panel's width.
+            message.Node.OffsetMin = message.Node.OffsetMin with { X = QuestionMargin };
+            message.Node.OffsetMax = message.Node.OffsetMax with { X = -QuestionMargin };
+        }
         for (int i = 0; i < labels.Length && i < buttons.Length; i++)
         {
             buttons[i].Node.SetActive(true);

@@ -32,11 +32,11 @@ public sealed class TapEffect : Component
     // Unscaled, so a paused or slowed game still answers the touch.
     async Task PlayAsync(Image image)
     {
-        var grow = this.TweenScale(EndSize, Seconds, Ease.OutCubic, unscaled: true);
-        await image.TweenAlpha(1, Seconds, Ease.Linear, unscaled: true);
+        var grow = this.TweenScale(EndSize, Seconds, Ease.OutCubic, TweenTime.Unscaled);
+        await image.TweenAlpha(1, Seconds, Ease.Linear, TweenTime.Unscaled);
         await grow;
         if (IsDestroyed) return;
-        await image.TweenAlpha(0, Seconds, Ease.Linear, unscaled: true);
+        await image.TweenAlpha(0, Seconds, Ease.Linear, TweenTime.Unscaled);
     }
 
     async Task RemoveAsync()

@@ -17,6 +17,9 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     /// <summary>The picture's width and height in picture units, in which tap areas are given.</summary>
     public const int PictureSize = 512;
 
+    // The cover's fade moves by 32 of 255 a frame: eight frames from off to covered.
+    const float CoverFramesPerWhole = 255f / 32;
+
     static readonly Color FadeColor = new(16 / 255f, 16 / 255f, 16 / 255f);
     static readonly StateImage[] EmptyImages = Enumerable.Repeat(StateImage.Empty, 6).ToArray();
 
@@ -41,6 +44,9 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     bool showingPlaces;
 
     bool startMessagePending;
+
+    // Fades of the cover over the picture begun so far; a fade is current while it is the last one begun.
+    int coverFades;
 
     Material BackMaterial => picture.Materials[0];
     Material FrontMaterial => picture.Materials[1];
@@ -99,19 +105,10 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     public async Task TransitionImageAsync(bool fade)
     {
         var model = Model;
-        var token = DestroyCancellationToken;
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
-        if (fade)
-        {
-            this.fade.Node.SetActive(true);
-            for (int a = 0; a <= 254; a += 32)
-            {
-                SetFadeAlpha(a);
-                await Loop.NextFrameAsync(token);
-            }
-            SetFadeAlpha(255);
-        }
+        // A later fading redraw that takes the cover over also finishes this one's work.
+        if (fade && !await FadeCoverAsync(1)) return;
 
         var state = model.CurrentState;
         state.Initialize();
@@ -123,16 +120,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         if (showTapAreas) UpdateTapAreas();
         UpdateTapPlaces();
 
-        if (fade)
-        {
-            for (int a = 255; a > 0; a -= 32)
-            {
-                SetFadeAlpha(a);
-                await Loop.NextFrameAsync(token);
-            }
-            SetFadeAlpha(0);
-            this.fade.Node.SetActive(false);
-        }
+        if (fade && !await FadeCoverAsync(0)) return;
 
         leftButton.Interactable = state.IsLeftMovable();
         rightButton.Interactable = state.IsRightMovable();
@@ -365,7 +353,25 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         contnetLayer.OffsetMax = contnetLayer.OffsetMax with { X = x };
     }
 
-    void SetFadeAlpha(int alpha) => fade.Color = FadeColor with { A = alpha / 255f };
+    /// <summary>
+    /// Fades the cover over the picture to <paramref name="alpha"/> (1 covered, 0 off) by a step of 32 in 255 a
+    /// frame, on from where it is. False when a later fade took the cover over or the page went meanwhile.
+    /// </summary>
+    async Task<bool> FadeCoverAsync(float alpha)
+    {
+        int mine = ++coverFades;
+        if (!fade.Node.ActiveSelf)
+        {
+            fade.Color = FadeColor with { A = 0 };
+            fade.Node.SetActive(true);
+        }
+        float frames = Math.Abs(alpha - fade.Color.A) * CoverFramesPerWhole;
+        await fade.TweenAlpha(alpha, frames, Ease.Linear, TweenTime.Frames);
+        if (mine != coverFades || IsDestroyed) return false;
+        fade.Color = FadeColor with { A = alpha };
+        if (alpha == 0) fade.Node.SetActive(false);
+        return true;
+    }
 
     // The hint, camera and memo buttons work once their dialogs are among the templates.
     void UpdateMemoButton() => memoButton.Interactable = Data.Memos.Count > 0 && HasDialog(PrefabNames.MemoDialog);
