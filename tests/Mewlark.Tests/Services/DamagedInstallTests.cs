@@ -35,7 +35,13 @@ public sealed class DamagedInstallTests : IDisposable
         { "Prefabs/Pages/TitlePage.xml", null, "Prefabs/Pages/TitlePage" },
         { "Textures/UI/Loading.png", null, "Textures/UI/Loading" },
         { "Settings/ProjectSettings.json", "{\"Version\": ", "ProjectSettings.json" },
+        // A scene that lacks a view the game is made of: start-up names the member nothing filled in.
+        { "Prefabs/Scenes/Bootstrap.xml", WithoutLine("Prefabs/Scenes/Bootstrap.xml", "<SoundMixer "), "Sound" },
     };
+
+    // The real file without the line that holds the text.
+    static string WithoutLine(string file, string text) => string.Join('\n',
+        File.ReadAllLines(Path.Combine(AssetStore.FindDefaultRoot(), file)).Where(line => !line.Contains(text, StringComparison.Ordinal)));
 
     [Theory]
     [MemberData(nameof(Damages))]
