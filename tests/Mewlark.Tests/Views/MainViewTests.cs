@@ -213,7 +213,7 @@ public sealed class MainViewTests : IDisposable
     public void AQuestionBreaksOnlyAtItsOwnLineBreaks(Language language)
     {
         Start();
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(language);
         var content = resources.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm];
         shell.Open(PrefabNames.MessageDialog, new MessageRequest(content, [LocalizeResource.Yes, LocalizeResource.No]));
