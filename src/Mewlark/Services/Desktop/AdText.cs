@@ -32,7 +32,7 @@ sealed class AdText : ViewBase
     protected override void OnEnabled()
     {
         Refresh();
-        subscription = Resources?.LanguageChanged.Subscribe(_ => Refresh());
+        subscription = Resources.LanguageChanged.Subscribe(_ => Refresh());
     }
 
     protected override void OnDisabled()
@@ -43,7 +43,7 @@ sealed class AdText : ViewBase
 
     void Refresh()
     {
-        if (Resources is not { } resources) return;
+        var resources = Resources;
         var content = resources.CurrentLocalizeTexts.GetValueOrDefault(ResourceKey, "");
         if (Parameters is { Length: > 0 }) content = string.Format(CultureInfo.InvariantCulture, content, Parameters);
         text.Font = resources.Fonts.GetValueOrDefault(resources.Language) ?? text.Font;
