@@ -33,7 +33,7 @@ public sealed class TemplateTextTests(StartedGame game) : IClassFixture<StartedG
     }
 
     // Built in the viewport at the design size with every part shown, and gone again before the next frame, so that
-    // no page or dialog starts its work.
+    // no page or dialog starts its work. A button's words also keep room to its sides and to its icon.
     [Theory]
     [MemberData(nameof(Cases))]
     public void EveryLocalizedTextFitsItsBoxInItsFont(string path, Language language)
