@@ -18,7 +18,8 @@ public sealed class RaylibTexture
 /// <summary>
 /// Draws the loop's draw lists through raylib's batched immediate mode. Pictures are kept with premultiplied
 /// alpha, so that filtering and mipmaps do not darken their transparent edges; glyph atlases are white with
-/// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again.
+/// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again,
+/// unless the window system asks for the window's contents.
 /// </summary>
 public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -36,6 +37,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         this.window = window;
         // A mirrored node turns its quad's winding round; in 2D nothing should be culled for that.
         Rlgl.DisableBackfaceCulling();
+        if (!GlfwRefresh.TryInstall(out var why))
+            Console.Error.WriteLine($"Mewlark13: warning: the window is not told when it is uncovered ({why}); a still screen may stay blank until it changes.");
     }
 
     /// <summary>Whether the last <see cref="Present"/> drew and swapped; false when the screen already showed it.</summary>
@@ -79,25 +82,26 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Uploads decoded pixels as a texture, filtered trilinearly; on the main thread. The pixels are let go.</summary>
-    public unsafe Texture? UploadTexture(string name, DecodedTexture decoded)
+    public Texture? UploadTexture(string name, DecodedTexture decoded)
     {
         using var owner = decoded;
         var pixels = (MipChain)decoded.Pixels!;
+        var texture = Load(pixels);
+        if (texture.Id == 0) return null;
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var handle = new RaylibTexture(texture);
+        textures.Add(handle);
+        return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
+    }
+
+    static unsafe Texture2D Load(MipChain pixels)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        if (GlTextureStorage.TryUpload(pixels) is var id and not 0)
+            return new Texture2D { Id = id, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels, Format = Format };
         fixed (byte* data = pixels.Data)
-        {
-            var image = new Image
-            {
-                Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            if (texture.Id == 0) return null;
-            Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            var handle = new RaylibTexture(texture);
-            textures.Add(handle);
-            return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
-        }
+            return Raylib.LoadTextureFromImage(new Image { Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels, Format = Format });
     }
 
     /// <summary>Prepares the font's atlases (made lazily, per size); a font prepared again lets go of its old ones.</summary>
@@ -119,6 +123,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public void Present(DrawList list)
     {
         PresentedLastFrame = false;
+        // The window system lost what was shown, as when the window is uncovered.
+        if (GlfwRefresh.TakeRequest()) redrawNeeded = true;
         if (suspended || (hasShown && !redrawNeeded && shown.DrawsSameAs(list))) return;
         shown.CopyFrom(list);
         hasShown = true;
