@@ -35,12 +35,12 @@ static class TitleRun
             {
                 var options = new StartupOptions { DataDirectory = dataFolder };
                 Bootstrap.Initialize(host.Loop, options);
+                var session = GameSession.Of(host.Loop);
                 double servicesReady = Now();
                 if (profileLoads)
                 {
                     var store = new AssetStore(AssetStore.FindDefaultRoot(), host.Loop.Backend);
-                    DependencyContainer.Instance.Register(new ResourceProvider(
-                        new TimedSource(new AssetStoreSource(store), Now, () => frame, loads)));
+                    session.Resources = new ResourceProvider(new TimedSource(new AssetStoreSource(store), Now, () => frame, loads));
                 }
                 Bootstrap.LoadStartupScene(host.Loop);
 
@@ -54,11 +54,11 @@ static class TitleRun
                     double after = Now();
                     frame++;
                     firstFrame ??= after;
-                    var main = DependencyContainer.Instance.Resolve<MainView>();
+                    var main = session.LoadedMain;
                     bool onTitle = main?.Current is TitlePage { IsDestroyed: false };
                     if (titleShown is null && onTitle) (titleShown, titleFrame) = (after, frame);
                     else if (titleShown is not null && loadDone is null) frames.Add(after - before);
-                    if (titleShown is not null && loadDone is null && DependencyObject.Resources!.IsLoadCompleted) loadDone = after;
+                    if (titleShown is not null && loadDone is null && session.Resources.IsLoadCompleted) loadDone = after;
                     if (titleInteractive is null && onTitle && IsInteractive(main!)) titleInteractive = after;
                     if (after > 60_000) throw new TimeoutException("No interactive title within a minute.");
                 }

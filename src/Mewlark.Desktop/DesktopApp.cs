@@ -94,7 +94,7 @@ public static class DesktopApp
             var replay = script is null ? null : ScriptRunner.RunAsync(loop, script);
             while (replay is not { IsCompleted: true } && host.RunFrame())
             {
-                if (Bootstrap.Failure is { } failure) return CannotStart(host, errors, failure.Message, waitForPlayer: script is null);
+                if (GameSession.Of(loop).Failure is { } failure) return CannotStart(host, errors, failure.Message, waitForPlayer: script is null);
             }
             if (replay is null) return ExitOk;
             if (!replay.IsCompleted)

@@ -56,6 +56,9 @@ public sealed partial class GameLoop
     public RenderSystem Rendering { get; }
     public IPlatform Platform => Backend.Platform;
 
+    /// <summary>What the game composed for this loop; looked up by type.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     /// <summary>Whether the game asked to end; the host closes the window after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

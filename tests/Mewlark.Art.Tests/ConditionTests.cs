@@ -1,6 +1,8 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
+using Mewlark.Engine.Headless;
+using Mewlark.Services;
 using Mewlark.Tools.PictureArt.Catalogue;
 using Mewlark.Tools.PictureArt.Drawing;
 
@@ -33,14 +35,6 @@ public class ConditionTests
         ["SolvedPuzzle09"],
         ["SolvedPuzzle13"],
     ];
-
-    static readonly Lazy<DataModel> data = new(() =>
-    {
-        var folder = Directory.CreateTempSubdirectory("mewlark-conditions").FullName;
-        var model = new DataModel(new KeyValueStore(folder), Language.English);
-        DependencyContainer.Instance.Register(model);
-        return model;
-    });
 
     static readonly Direction[] Walls = [Direction.North, Direction.East, Direction.South, Direction.West];
 
@@ -75,7 +69,11 @@ public class ConditionTests
     [Fact]
     public void After_each_walkthrough_step_every_view_shows_each_thing_in_the_same_condition()
     {
-        var progress = data.Value;
+        // The states read the progress from the game of the loop on this thread.
+        using var host = new HeadlessHost();
+        var folder = Directory.CreateTempSubdirectory("mewlark-conditions").FullName;
+        var progress = new DataModel(new KeyValueStore(folder), Language.English);
+        new GameSession { Data = progress }.AddTo(host.Loop);
         progress.InitializeFlags();
         var states = States();
         var surveys = new Dictionary<(StateImage, string), IReadOnlyList<Sighting>>();

@@ -136,8 +136,6 @@ public sealed class DesktopAppTests : IDisposable
 
     static (int Code, string Output, string Errors) Run(params string[] args)
     {
-        // One game a process, as the executable runs it.
-        Mewlark.Core.DependencyContainer.ResetForTests();
         var output = new StringWriter();
         var errors = new StringWriter();
         int code = DesktopApp.Run(args, options => new HeadlessDesktopHost(options), output, errors);

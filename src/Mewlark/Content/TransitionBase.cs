@@ -21,10 +21,10 @@ public abstract class TransitionBase : IStateRules
     }
 
     // Registered at start-up, before any rule exists.
-    protected static INavigator Navigator => ViewBase.Navigator!;
-    protected static GameModel Model => DependencyObject.Model!;
-    protected static DataModel Data => DependencyObject.Data!;
-    protected static ISound? Sound => DependencyObject.Sound;
+    protected static INavigator Navigator => ViewBase.Navigator;
+    protected static GameModel Model => DependencyObject.Model;
+    protected static DataModel Data => DependencyObject.Data;
+    protected static ISound Sound => DependencyObject.Sound;
 
     /// <summary>The item the player has selected.</summary>
     public Item SelectedItem => Model.SelectedItem;

@@ -1,43 +1,22 @@
+using Mewlark.Engine;
 using Mewlark.Resources;
 
 namespace Mewlark.Core;
 
-/// <summary>
-/// Lazily cached accessors of the registered services, as far as the model knows them: the sound, the
-/// navigator and the analytics only through their ports. A service not registered yet reads as null and is
-/// looked up again next time; once found it is kept for the life of the process.
-/// </summary>
+/// <summary>The services of the game whose loop runs on this thread, as far as the model knows them.</summary>
 public class DependencyObject
 {
-    static ProjectSettings? settings;
-    static GameModel? model;
-    static DataModel? data;
-    static ResourceProvider? resources;
-    static Random? random;
-    static ISound? sound;
-    static IPageNavigator? navigator;
-    static IAnalytics? firebase;
+    public static ProjectSettings Settings => Game.Settings;
+    public static GameModel Model => Game.Model;
+    public static DataModel Data => Game.Data;
+    public static ResourceProvider Resources => Game.Resources;
+    public static Random Random => Game.Random;
+    public static IPageNavigator Navigator => Game.Navigator;
+    public static ISound Sound => Game.Sound;
+    public static IAnalytics Firebase => Game.Analytics;
 
-    public static ProjectSettings? Settings => settings ??= Resolve<ProjectSettings>();
-    public static GameModel? Model => model ??= Resolve<GameModel>();
-    public static DataModel? Data => data ??= Resolve<DataModel>();
-    public static ResourceProvider? Resources => resources ??= Resolve<ResourceProvider>();
-    public static Random? Random => random ??= Resolve<Random>();
-    public static IPageNavigator? Navigator => navigator ??= Resolve<IPageNavigator>();
-    public static ISound? Sound => sound ??= Resolve<ISound>();
-    public static IAnalytics? Firebase => firebase ??= Resolve<IAnalytics>();
-
-    static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
-
-    internal static void ResetCachesForTests()
-    {
-        settings = null;
-        model = null;
-        data = null;
-        resources = null;
-        random = null;
-        navigator = null;
-        sound = null;
-        firebase = null;
-    }
+    /// <summary>The current loop's services.</summary>
+    /// <exception cref="InvalidOperationException">No game loop runs on this thread, or it has no game.</exception>
+    public static IGameServices Game =>
+        (GameLoop.Current ?? throw new InvalidOperationException("No game loop runs on this thread.")).Services.Get<IGameServices>();
 }

@@ -8,7 +8,7 @@ public sealed partial class GameModel
     /// <summary>The message hint for the current progress.</summary>
     public LocalizeResource GetMessageHint()
     {
-        var data = Data!;
+        var data = Data;
         if (!data.SolvedPuzzle01 && !data.SolvedPuzzle07)
             return data.SeeMath ? LocalizeResource.HintPuzzle01 : LocalizeResource.HintNeedMove;
         if (!data.SolvedPuzzle07)
@@ -66,7 +66,7 @@ public sealed partial class GameModel
 
     HintImage UnveilHint()
     {
-        var data = Data!;
+        var data = Data;
         if (!data.SolvedPuzzle01 && !data.SolvedPuzzle07) return HintImage.HintPuzzle01;
         if (!data.SolvedPuzzle07) return HintImage.HintPuzzle07;
         if (!data.SolvedPuzzle02 && !data.SolvedPuzzle12) return HintImage.HintPuzzle02;

@@ -10,7 +10,7 @@ public sealed partial class GameModel
     /// <summary>Picks the item up: announced on <see cref="ItemGet"/> the first time only; an item held already changes nothing.</summary>
     public void AddItem(Item item)
     {
-        var data = Data!;
+        var data = Data;
         if (data.Items.Contains(item))
             return;
         if (!data.IsGetItem(item))
@@ -24,13 +24,13 @@ public sealed partial class GameModel
         }
         SelectedItem = Item.None;
         itemsChanged.OnNext(item);
-        Sound?.PlaySound(AudioNames.Get);
+        Sound.PlaySound(AudioNames.Get);
     }
 
     /// <summary>Uses the item up; it counts as picked up still.</summary>
     public void RemoveItem(Item item)
     {
-        var data = Data!;
+        var data = Data;
         if (!data.Items.Contains(item))
             return;
         data.Items = Inventory(data.Items.Where(held => held != Item.None && held != item));
@@ -40,7 +40,7 @@ public sealed partial class GameModel
     /// <summary>Puts back every item picked up and not used up yet, after those held.</summary>
     public void RestoreItems()
     {
-        var data = Data!;
+        var data = Data;
         var held = new OrderedSet<Item>(data.Items);
         // The cat's parts are used up by Puzzle09, the bars by Puzzle13.
         if (!data.SolvedPuzzle09)

@@ -81,20 +81,20 @@ public sealed partial class GameModel : DependencyObject
     /// <summary>True only while a back step that skips the fade announces its state change.</summary>
     public bool SkipFade { get; set; }
 
-    public StateBase CurrentState => states[Data!.CurrentState];
+    public StateBase CurrentState => states[Data.CurrentState];
 
     public Direction CurrentDirection
     {
-        get => Data!.CurrentDirection;
-        set => Data!.CurrentDirection = value;
+        get => Data.CurrentDirection;
+        set => Data.CurrentDirection = value;
     }
 
-    public bool IsBackMovable => Data!.StateHistories.Count > 0;
+    public bool IsBackMovable => Data.StateHistories.Count > 0;
 
     /// <summary>The selected item; an item the inventory does not hold (any more) is no selection.</summary>
     public Item SelectedItem
     {
-        get => Data!.Items.Contains(selectedItem) ? selectedItem : Item.None;
+        get => Data.Items.Contains(selectedItem) ? selectedItem : Item.None;
         set
         {
             if (selectedItem == value)
@@ -105,7 +105,7 @@ public sealed partial class GameModel : DependencyObject
     }
 
     /// <summary>Where the selected item sits in the inventory, from 0; -1 when nothing held is selected.</summary>
-    public int SelectedItemIndex => SelectedItem == Item.None ? -1 : Data!.Items.IndexOf(selectedItem);
+    public int SelectedItemIndex => SelectedItem == Item.None ? -1 : Data.Items.IndexOf(selectedItem);
 
     /// <summary>
     /// Takes the room's states, each with its rules, in order (the last puzzle listed ends the game), and
@@ -118,7 +118,7 @@ public sealed partial class GameModel : DependencyObject
             states.Add(state.State, state);
             transitions.Add(state.State, rules);
         }
-        Resources?.ChangeLanguage(Data!.Language);
+        Resources.ChangeLanguage(Data.Language);
         selectedItem = Item.None;
         lastPuzzle = states.LastOrDefault(entry => entry.Value is PuzzleBase).Key;
         RepairWayBack();
@@ -130,7 +130,7 @@ public sealed partial class GameModel : DependencyObject
     // file) would strand the player: it gets the shortest way in from the room, or the room itself.
     void RepairWayBack()
     {
-        var data = Data!;
+        var data = Data;
         if (data.CurrentState == State.Spot01 || data.StateHistories.Contains(State.Spot01)
             || !states.ContainsKey(State.Spot01) || !states.ContainsKey(data.CurrentState))
             return;
@@ -191,7 +191,7 @@ public sealed partial class GameModel : DependencyObject
     public void ChangeState(State state)
     {
         bool moved;
-        using (Data!.DeferFlush())
+        using (Data.DeferFlush())
             moved = MoveTo(state);
         // Stored before it is shown.
         if (moved)
@@ -200,7 +200,7 @@ public sealed partial class GameModel : DependencyObject
 
     bool MoveTo(State state)
     {
-        var data = Data!;
+        var data = Data;
         if (state == data.CurrentState)
             return false;
         data.CurrentState = state;
@@ -217,7 +217,7 @@ public sealed partial class GameModel : DependencyObject
             var current = CurrentState;
             if (target.State != current.State)
             {
-                var data = Data!;
+                var data = Data;
                 data.StateHistories.Push(current.State);
                 data.DirectionHistories.Push(current.Direction);
                 // Written with the move the rules make, so no file holds the one without the other.
@@ -234,7 +234,7 @@ public sealed partial class GameModel : DependencyObject
     /// <summary>Returns to the newest state of the back history, facing as it did; only while <see cref="IsBackMovable"/>.</summary>
     public void GoBack(bool skipFade)
     {
-        var data = Data!;
+        var data = Data;
         SkipFade = skipFade;
         try
         {
@@ -269,7 +269,7 @@ public sealed partial class GameModel : DependencyObject
     {
         interactableChanged.OnNext(false);
         var solved = CurrentState.State;
-        Firebase?.LogEvent(solved.ToString());
+        Firebase.LogEvent(solved.ToString());
         var gameOver = false;
         try
         {
@@ -306,8 +306,8 @@ public sealed partial class GameModel : DependencyObject
         animationChanged.OnNext(AnimationType.Ending);
         await loop.DelayAsync(2300);
         // Remembered, so that Continue brings back the ending rather than the last lock.
-        Data!.SolvedPuzzle14 = true;
-        var navigator = Navigator!;
+        Data.SolvedPuzzle14 = true;
+        var navigator = Navigator;
         navigator.SetFade(1, "#FFFFFFFF");
         navigator.NavigateTo(PrefabNames.EndingPage, fade: true);
     }

@@ -24,9 +24,9 @@ public abstract class StateBase
     }
 
     // Registered at start-up, before any state exists.
-    protected static DataModel Data => DependencyObject.Data!;
-    protected static GameModel Model => DependencyObject.Model!;
-    protected static ISound? Sound => DependencyObject.Sound;
+    protected static DataModel Data => DependencyObject.Data;
+    protected static GameModel Model => DependencyObject.Model;
+    protected static ISound Sound => DependencyObject.Sound;
 
     /// <summary>The item the player has selected.</summary>
     public Item SelectedItem => Model.SelectedItem;
@@ -78,7 +78,7 @@ public abstract class StateBase
 
     public bool IsRightMovable() => directions.Contains(Direction.Right());
 
-    public void PlaySound(string audioName) => Sound?.PlaySound(audioName);
+    public void PlaySound(string audioName) => Sound.PlaySound(audioName);
 
     /// <summary>Every target the state can ever offer, with its rectangle, whatever the progress.</summary>
     public IReadOnlyDictionary<DirectionalState, TapArea> AllTapAreas => tapAreas;

@@ -36,7 +36,7 @@ public sealed partial class AdvertisingService
         try
         {
             expiredInterstitialInterval = now + (float)InterstitialInterval.TotalSeconds;
-            ViewBase.Sound?.PauseAll();
+            ViewBase.Sound.PauseAll();
             var shown = interstitialTcs = new TaskCompletionSource<bool>();
             ad.Closed -= OnInterstitialClosed;
             ad.Closed += OnInterstitialClosed;
@@ -50,7 +50,7 @@ public sealed partial class AdvertisingService
         }
         finally
         {
-            ViewBase.Sound?.UnPauseAll();
+            ViewBase.Sound.UnPauseAll();
             RequestInterstitial();
         }
     }

@@ -34,7 +34,7 @@ public sealed partial class AdvertisingService
         {
             try
             {
-                ViewBase.Sound?.PauseAll();
+                ViewBase.Sound.PauseAll();
                 var movie = movieAds.Dequeue();
                 movie.Loaded -= OnAdLoaded;
                 movie.FailedToLoad -= OnAdFailedToLoad;
@@ -52,7 +52,7 @@ public sealed partial class AdvertisingService
             }
             finally
             {
-                ViewBase.Sound?.UnPauseAll();
+                ViewBase.Sound.UnPauseAll();
                 RequestMovieReward();
             }
         }

@@ -15,7 +15,7 @@ namespace Mewlark.Services;
 /// The kit reports on a thread of its own; every report is handed to the main thread before it touches anything,
 /// so all state here is read and written on the main thread only. Times are seconds of the loop's unscaled clock.
 /// </remarks>
-public sealed partial class AdvertisingService : DependencyObject, IDisposable
+public sealed partial class AdvertisingService : IDisposable
 {
     /// <summary>How many rewarded videos are kept requested ahead.</summary>
     public const int MaxMovieCount = 2;
@@ -39,6 +39,9 @@ public sealed partial class AdvertisingService : DependencyObject, IDisposable
     readonly IAdKit kit;
     readonly Subject<bool> movieRewardsLoaded = new();
     readonly CompositeDisposable disposables = new();
+    readonly ProjectSettings settings;
+    readonly DataModel data;
+    readonly GameModel model;
     HashSet<string> testDeviceIds = new();
     string? adMobBannerId;
     string? adMobInterstitialId;
@@ -47,10 +50,21 @@ public sealed partial class AdvertisingService : DependencyObject, IDisposable
     float expiredRewardInterval;
     string? region;
 
-    public AdvertisingService(GameLoop loop, IAdKit kit)
+    /// <param name="settings">Names the advertisement units.</param>
+    /// <param name="data">Holds the player's consent to personalised advertisements.</param>
+    /// <param name="model">Tells of the returns from the background.</param>
+    public AdvertisingService(GameLoop loop, IAdKit kit, ProjectSettings settings, DataModel data, GameModel model)
     {
+        ArgumentNullException.ThrowIfNull(loop);
+        ArgumentNullException.ThrowIfNull(kit);
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(model);
         this.loop = loop;
         this.kit = kit;
+        this.settings = settings;
+        this.data = data;
+        this.model = model;
     }
 
     /// <summary>Whether the kit has reported the end of its initialization.</summary>
@@ -88,13 +102,13 @@ public sealed partial class AdvertisingService : DependencyObject, IDisposable
     {
         testDeviceIds = new HashSet<string>();
         Initialized = true;
-        adMobBannerId = Settings?.AndroidAdMobBannerId;
-        adMobInterstitialId = Settings?.AndroidAdMobInterstitialId;
-        adMobMovieId = Settings?.AndroidAdMobMovieId;
+        adMobBannerId = settings.AndroidAdMobBannerId;
+        adMobInterstitialId = settings.AndroidAdMobInterstitialId;
+        adMobMovieId = settings.AndroidAdMobMovieId;
         RequestInterstitial();
         RequestMovieReward();
         // Pausing needs nothing; the return shows an interstitial.
-        if (Model is { } model) disposables.Add(model.Resumed.Subscribe(_ => OnResumed()));
+        disposables.Add(model.Resumed.Subscribe(_ => OnResumed()));
     });
 
     void OnResumed()
@@ -106,7 +120,7 @@ public sealed partial class AdvertisingService : DependencyObject, IDisposable
     AdRequest CreateAdMobRequest()
     {
         var builder = new AdRequest.Builder();
-        if (Data?.IsPersonalizable == false) builder.AddExtra(NonPersonalizedKey, NonPersonalizedValue);
+        if (data.IsPersonalizable == false) builder.AddExtra(NonPersonalizedKey, NonPersonalizedValue);
         foreach (var id in testDeviceIds) builder.AddTestDevice(id);
         return builder.Build();
     }

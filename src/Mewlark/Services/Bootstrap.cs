@@ -9,8 +9,8 @@ using Mewlark.Views;
 namespace Mewlark.Services;
 
 /// <summary>
-/// Brings the game from launch to its first page: creates and registers the services, then, in the start-up
-/// scene, initializes them, swaps in the main scene, loads the assets, settles consent and opens the title.
+/// Brings the game from launch to its first page: composes the loop's game session, then, in the start-up
+/// scene, initializes its services, swaps in the main scene, loads the assets, settles consent and opens the title.
 /// </summary>
 public sealed class Bootstrap : Component
 {
@@ -24,15 +24,12 @@ public sealed class Bootstrap : Component
     static readonly string[] Scenes = [StartupScene, MainScene];
     const string SceneTemplateFolder = "Prefabs/Scenes/";
 
-    // The build settings of the asset folder, read once per launch.
-    static ProjectSettings settings = new();
-
     // Set by the scene's template.
     Node dontDestloies = null!;
 
     /// <summary>
-    /// Creates and registers the services in their order and registers both scenes; runs once per launch,
-    /// before the first scene loads.
+    /// Composes the loop's game session, each service made after the ones it is handed, and registers both
+    /// scenes; runs once per loop, before the first scene loads.
     /// </summary>
     /// <remarks>
     /// The window keeps its own render size: text is drawn at the window's pixel size, which is sharper than
@@ -41,28 +38,26 @@ public sealed class Bootstrap : Component
     public static void Initialize(GameLoop loop, StartupOptions options)
     {
         ComponentTypes.Register(typeof(Bootstrap).Assembly);
-        Failure = null;
-        var registry = DependencyContainer.Instance;
-        registry.Register(options);
+        var session = new GameSession { Options = options };
 
         var dataFolder = options.DataDirectory ?? loop.Platform.DataFolder;
         var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
-        settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
+        var settings = session.Settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
 
         Logger.LogNotice($"Mewlark 13 {settings.Version} on {RuntimeInformation.OSDescription}, data in {dataFolder}");
 
         var store = new KeyValueStore(dataFolder);
         if (store.SetAside is { } setAside) Logger.LogWarning(setAside);
-        var data = new DataModel(store, DataModel.LanguageOf(loop.Platform.SystemLanguage));
+        var data = session.Data = new DataModel(store, DataModel.LanguageOf(loop.Platform.SystemLanguage));
         data.Load();
-        registry.Register(data);
-        registry.Register(new GameModel(loop));
+        var model = session.Model = new GameModel(loop);
         var source = new AssetStoreSource(assets);
-        registry.Register(new ResourceProvider(source));
-        registry.Register(new Random(unchecked((int)DateTime.Now.Ticks)));
-        registry.Register(new FirebaseService(loop, new DesktopAnalyticsKit(dataFolder)));
-        registry.Register(new AdvertisingService(loop, new DesktopAdKit(loop, source, serves: options.AdsEnabled)));
-        registry.Register(new NativeService(loop.Platform, assets.Root));
+        session.Resources = new ResourceProvider(source);
+        session.Random = new Random(unchecked((int)DateTime.Now.Ticks));
+        var advertising = session.Advertising = new AdvertisingService(loop, new DesktopAdKit(loop, source, serves: options.AdsEnabled), settings, data, model);
+        session.Analytics = new FirebaseService(loop, new DesktopAnalyticsKit(dataFolder), model, advertising);
+        session.Native = new NativeService(loop.Platform, settings, advertising, () => session.Navigator, assets.Root);
+        session.AddTo(loop);
 
         foreach (var name in Scenes)
         {
@@ -88,49 +83,47 @@ public sealed class Bootstrap : Component
         RunOrFailAsync().Forget();
     }
 
-    /// <summary>What ended the start-up sequence before the first page, if anything did: the host shows it and ends.</summary>
-    public static Exception? Failure { get; private set; }
-
     async Task RunOrFailAsync()
     {
+        // Taken now: this component goes with the start-up scene before the run is over.
+        var session = GameSession.Of(Loop);
         try
         {
-            await RunAsync();
+            await RunAsync(session);
         }
         catch (Exception error)
         {
             Logger.LogWarning($"start-up failed: {error}");
-            Failure = error;
+            session.Failure = error;
         }
     }
 
-    async Task RunAsync()
+    async Task RunAsync(GameSession session)
     {
-        var registry = DependencyContainer.Instance;
-        registry.Register(settings);
-        await DependencyObject.Model!.InitializeAsync(RoomStates.Create());
-        await ViewBase.Firebase!.InitializeAsync();
-        ViewBase.Native!.Initialize();
-        ViewBase.Sound!.Initialize();
+        session.IsStarted = true;
+        await session.Model.InitializeAsync(RoomStates.Create());
+        await session.Analytics.InitializeAsync();
+        session.Native.Initialize();
+        session.Sound.Initialize();
 
         Loop.Scenes.Load(MainScene);
         Loop.Scenes.Unload(StartupScene);
         await Loop.NextFrameAsync();
+        session.EnsureComplete();
 
-        var mainView = registry.Resolve<MainView>()
-            ?? throw new InvalidOperationException("The main scene has no main view.");
+        var mainView = session.Main;
         mainView.IsLoading = true;
         try
         {
-            await DependencyObject.Resources!.InitializeAsync();
+            await session.Resources.InitializeAsync();
         }
         finally
         {
             mainView.IsLoading = false;
         }
 
-        var data = DependencyObject.Data!;
-        var advertising = ViewBase.Advertising!;
+        var data = session.Data;
+        var advertising = session.Advertising;
         if (data.IsPersonalizable is null)
         {
             if (advertising.RequiredConsent)

@@ -18,13 +18,21 @@ public sealed class FirebaseService : IAnalytics
 
     readonly GameLoop loop;
     readonly IAnalyticsKit kit;
+    readonly GameModel model;
+    readonly AdvertisingService advertising;
 
-    public FirebaseService(GameLoop loop, IAnalyticsKit kit)
+    /// <param name="model">Told the latest version the remote configuration names.</param>
+    /// <param name="advertising">Told the advertisements' intervals the remote configuration names.</param>
+    public FirebaseService(GameLoop loop, IAnalyticsKit kit, GameModel model, AdvertisingService advertising)
     {
         ArgumentNullException.ThrowIfNull(loop);
         ArgumentNullException.ThrowIfNull(kit);
+        ArgumentNullException.ThrowIfNull(model);
+        ArgumentNullException.ThrowIfNull(advertising);
         this.loop = loop;
         this.kit = kit;
+        this.model = model;
+        this.advertising = advertising;
     }
 
     /// <summary>True once <see cref="InitializeAsync"/> ran to its end, whether or not the fetch succeeded.</summary>
@@ -57,24 +65,17 @@ public sealed class FirebaseService : IAnalytics
             });
             await loop.AwaitBackgroundAsync(kit.FetchAsync(CacheExpiration));
 
-            var registry = DependencyContainer.Instance;
-            var model = registry.Resolve<GameModel>();
-            var advertising = registry.Resolve<AdvertisingService>();
             if (kit.LastFetchStatus == RemoteConfigFetchStatus.Success)
             {
                 kit.Activate();
                 var interstitial = TimeSpan.FromSeconds(kit.GetLong(InterstitialInterval));
                 var reward = TimeSpan.FromSeconds(kit.GetLong(RewardInterval));
-                if (advertising is not null)
-                {
-                    advertising.InterstitialInterval = interstitial;
-                    advertising.RewardInterval = reward;
-                }
-                if (model is not null
-                    && float.TryParse(kit.GetString(LatestVersion), NumberStyles.Float, CultureInfo.InvariantCulture, out var version))
+                advertising.InterstitialInterval = interstitial;
+                advertising.RewardInterval = reward;
+                if (float.TryParse(kit.GetString(LatestVersion), NumberStyles.Float, CultureInfo.InvariantCulture, out var version))
                     model.LatestVersion = version;
                 Logger.LogFormat("InterstitialInterval={0}, RewardInterval={1}, LatestVersion={2}",
-                    interstitial, reward, model?.LatestVersion);
+                    interstitial, reward, model.LatestVersion);
             }
 
             IsInitialized = true;

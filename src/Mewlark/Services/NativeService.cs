@@ -16,15 +16,24 @@ public sealed class NativeService
     const string MarketScheme = "market://";
 
     readonly IPlatform platform;
+    readonly ProjectSettings settings;
+    readonly AdvertisingService advertising;
+    readonly Func<INavigator> navigator;
     readonly string? assetsRoot;
-    ProjectSettings? settings;
-    AdvertisingService? advertising;
 
+    /// <param name="navigator">The navigator, which tells the player where a share went; the main view is made after this service.</param>
     /// <param name="assetsRoot">The asset folder, which holds the documents the game ships.</param>
-    public NativeService(IPlatform platform, string? assetsRoot = null)
+    public NativeService(IPlatform platform, ProjectSettings settings, AdvertisingService advertising, Func<INavigator> navigator,
+        string? assetsRoot = null)
     {
         ArgumentNullException.ThrowIfNull(platform);
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(advertising);
+        ArgumentNullException.ThrowIfNull(navigator);
         this.platform = platform;
+        this.settings = settings;
+        this.advertising = advertising;
+        this.navigator = navigator;
         this.assetsRoot = assetsRoot;
     }
 
@@ -37,12 +46,9 @@ public sealed class NativeService
     /// <summary>Where the screenshot that goes with a share is kept.</summary>
     public string CaptureImagePath => Path.Combine(platform.DataFolder, Constants.CaptureImageFileNeame);
 
-    /// <summary>Finds the settings and the advertising service, reads the application's identifier and lets the opener show the shipped policies.</summary>
+    /// <summary>Reads the application's identifier and lets the opener show the shipped policies.</summary>
     public void Initialize()
     {
-        var registry = DependencyContainer.Instance;
-        settings = registry.Resolve<ProjectSettings>();
-        advertising = registry.Resolve<AdvertisingService>();
         AppId = platform.ApplicationId;
         // The shipped policies are the only files the opener may show.
         foreach (var language in new[] { Language.Japanese, Language.English })
@@ -60,7 +66,7 @@ public sealed class NativeService
     }
 
     string? DocumentPath(Language language) =>
-        assetsRoot is not null && settings?.PrivacyPolicy(language) is { } path
+        assetsRoot is not null && settings.PrivacyPolicy(language) is { } path
             ? Path.GetFullPath(Path.Combine(assetsRoot, path))
             : null;
 
@@ -74,7 +80,7 @@ public sealed class NativeService
     public void OpenPublisherPage()
     {
         SkipInterstitial();
-        var publisher = settings?.PublisherName
+        var publisher = settings.PublisherName
             ?? throw new InvalidOperationException("The settings name no publisher (PublisherName).");
         platform.OpenUrl($"https://{StoreWebHost}/store/apps/developer?id={Uri.EscapeDataString(publisher)}&hl=ja");
     }
@@ -88,9 +94,8 @@ public sealed class NativeService
         SkipInterstitial();
         var shared = string.IsNullOrEmpty(linkUri) ? text : text + "\n" + linkUri;
         platform.Bridge.Share(shared, string.IsNullOrEmpty(imageUri) ? null : imageUri);
-        var navigator = DependencyContainer.Instance.Resolve<INavigator>();
-        if (string.IsNullOrEmpty(imageUri)) navigator?.OpenMessageAsync(LocalizeResource.ShareNoPicture).Forget();
-        else navigator?.OpenMessageAsync(LocalizeResource.ShareNotice, subMessage: imageUri).Forget();
+        if (string.IsNullOrEmpty(imageUri)) navigator().OpenMessageAsync(LocalizeResource.ShareNoPicture).Forget();
+        else navigator().OpenMessageAsync(LocalizeResource.ShareNotice, subMessage: imageUri).Forget();
     }
 
     /// <summary>Vibrates for the given time, where the device can.</summary>
@@ -98,12 +103,12 @@ public sealed class NativeService
 
     void SkipInterstitial()
     {
-        if (advertising is not null) advertising.IsSkipInterstitial = true;
+        advertising.IsSkipInterstitial = true;
     }
 
     // No store app takes "market:" addresses on a desktop: the store's web page with the same path serves instead.
     string StoreWebPage(string marketAddress) => $"https://{StoreWebHost}/store/apps/{marketAddress[MarketScheme.Length..]}";
 
-    string StoreWebHost => settings?.StoreWebHost
+    string StoreWebHost => settings.StoreWebHost
         ?? throw new InvalidOperationException("The settings name no store web host (StoreWebHost).");
 }

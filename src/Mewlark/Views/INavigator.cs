@@ -1,5 +1,6 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
+using R3;
 
 namespace Mewlark.Views;
 
@@ -16,6 +17,9 @@ public interface INavigator : IPageNavigator
     Task<int?> OpenMessageAsync(string message, LocalizeResource[]? optionLabels = null, string? subMessage = null);
 
     bool IsLoading { get; set; }
+
+    /// <summary>Whether the screen is laid out in landscape; it publishes the current value to a new subscriber.</summary>
+    ReadOnlyReactiveProperty<bool> IsLandscape { get; }
 
     TransitionViewBase Transition { get; }
 

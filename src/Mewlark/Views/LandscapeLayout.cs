@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Engine;
+using Mewlark.Services;
 using R3;
 
 namespace Mewlark.Views;
@@ -25,7 +26,7 @@ public sealed class LandscapeLayout : Component
     {
         var node = Node;
         portrait = (node.AnchorMin, node.AnchorMax, node.Pivot, node.SizeDelta, node.AnchoredPosition, node.LocalScale);
-        subscription = DependencyContainer.Instance.Resolve<MainView>()?.IsLandscape.Subscribe(Apply);
+        subscription = GameSession.Of(Loop).Navigator.IsLandscape.Subscribe(Apply);
     }
 
     protected override void OnDestroyed() => subscription?.Dispose();

@@ -16,7 +16,7 @@ public sealed class LocalizeImage : ViewBase
     {
         image = Node.GetComponent<Image>() ?? throw new InvalidOperationException($"LocalizeImage on \"{Node.Path}\" needs an Image.");
         Refresh();
-        Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
+        Resources.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
     }
 
     /// <summary>Shows the current language's picture; none until the first loading phase has brought the fonts.</summary>

@@ -23,13 +23,13 @@ public sealed class LocalizeText : ViewBase
         text = Node.GetComponent<Text>() ?? throw new InvalidOperationException($"LocalizeText on \"{Node.Path}\" needs a Text.");
         lineSpacing = text.LineSpacing;
         Refresh();
-        Resources?.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
+        Resources.LanguageChanged.Subscribe(_ => Refresh()).AddTo(disposables);
     }
 
     /// <summary>Shows the text of <see cref="ResourceKey"/> with <see cref="Parameters"/> in the current language.</summary>
     public void Refresh()
     {
-        if (Resources is not { } resources) return;
+        var resources = Resources;
         var language = resources.Language;
         var s = resources.CurrentLocalizeTexts.GetValueOrDefault(ResourceKey, "");
         if (Parameters is { Length: > 0 } parameters) s = string.Format(s, parameters);

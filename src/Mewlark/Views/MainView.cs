@@ -40,7 +40,6 @@ public sealed partial class MainView : ViewBase, INavigator
     (int Width, int Height) windowSize;
     Rect safeArea;
     float bannerHeight;
-    Canvas rootCanvas = null!;
 
     /// <summary>The design resolution, read from the scaler as the scene sets it.</summary>
     public static Vector2 TargetResolution { get; private set; }
@@ -66,11 +65,15 @@ public sealed partial class MainView : ViewBase, INavigator
 
     protected override void OnCreated()
     {
-        var registry = DependencyContainer.Instance;
-        registry.Register(this);
-        registry.Register<INavigator>(this);
+        var rootCanvas = uIView.GetComponentInParent<Canvas>()
+            ?? throw new InvalidOperationException("The main view is not under a canvas.");
+        var session = GameSession.Of(Loop);
+        session.Main = this;
+        session.Navigator = this;
+        session.Viewport = viewport;
+        session.RootCanvas = rootCanvas;
         // Loaded on its own, before start-up: start-up runs first and loads this scene again when it is done.
-        if (registry.Resolve<ProjectSettings>() is null) Bootstrap.LoadStartupScene(Loop);
+        if (!session.IsStarted) Bootstrap.LoadStartupScene(Loop);
     }
 
     protected override void OnStart() => Initialize();
@@ -78,18 +81,15 @@ public sealed partial class MainView : ViewBase, INavigator
     void Initialize()
     {
         TargetResolution = scaler.ReferenceResolution;
-        rootCanvas = uIView.GetComponentInParent<Canvas>()
-            ?? throw new InvalidOperationException("The main view is not under a canvas.");
-        DependencyContainer.Instance.Register(rootCanvas);
         ArrangeLayout();
-        Model?.InteractableChanged.Subscribe(OnInteractableChanged).AddTo(disposables);
+        Model.InteractableChanged.Subscribe(OnInteractableChanged).AddTo(disposables);
     }
 
     // Late in the frame, before the canvases are laid out: a resized window is laid anew in the same frame.
     protected override void OnLateUpdate()
     {
         var screen = Loop.Screen;
-        float banner = Advertising?.BannerHeight ?? 0;
+        float banner = Advertising.BannerHeight;
         if ((screen.Width, screen.Height) != windowSize || screen.SafeArea != safeArea || (banner > 0 && banner != bannerHeight)) ArrangeLayout();
         TellSaveFailure();
         PlaceFocusRing();
@@ -111,13 +111,13 @@ public sealed partial class MainView : ViewBase, INavigator
     {
         if (paused)
         {
-            Sound?.PauseAll();
-            Model?.Pause();
+            Sound.PauseAll();
+            Model.Pause();
             return;
         }
         PageActions.SkipInterstitial();
-        Model?.Resume();
-        Sound?.UnPauseAll();
+        Model.Resume();
+        Sound.UnPauseAll();
     }
 
     protected override void OnDestroyed()
@@ -155,7 +155,6 @@ public sealed partial class MainView : ViewBase, INavigator
         scaler.ReferenceResolution = new Vector2(Math.Max(1, w) / c, Math.Max(1, h) / c);
         viewport.OffsetMin = new Vector2(x / c, y / c);
         viewport.OffsetMax = new Vector2((x + width - w) / c, (y + height - h) / c);
-        DependencyContainer.Instance.Register(viewport);
         isLandscape.Value = landscape;
         // Placed anew for the new layout.
         if (advertising is { IsShowBanner: true })
@@ -191,7 +190,7 @@ public sealed partial class MainView : ViewBase, INavigator
             await HideViewAsync(oldPage, fade);
             if (showInterstitial)
             {
-                if (Advertising is { } advertising) await advertising.ShowInterstitialAsync();
+                await Advertising.ShowInterstitialAsync();
                 await Loop.NextFrameAsync();
             }
         }
@@ -251,7 +250,7 @@ public sealed partial class MainView : ViewBase, INavigator
             subscription?.Dispose();
             node.Destroy();
             closed.TrySetResult(result);
-            if (dialog is not ISupressCloseSoundDialog) Sound?.PlaySound(AudioNames.Close);
+            if (dialog is not ISupressCloseSoundDialog) Sound.PlaySound(AudioNames.Close);
         });
         return closed.Task;
     }
@@ -263,5 +262,5 @@ public sealed partial class MainView : ViewBase, INavigator
         OpenAsync(PrefabNames.MessageDialog, new MessageRequest(message, optionLabels, subMessage));
 
     static ViewTemplate Template(string path) =>
-        Resources?.Prefabs.GetValueOrDefault(path) ?? throw new InvalidOperationException($"No template \"{path}\" is loaded.");
+        Resources.Prefabs.GetValueOrDefault(path) ?? throw new InvalidOperationException($"No template \"{path}\" is loaded.");
 }

@@ -8,7 +8,7 @@ public sealed class MessageRequest : DependencyObject
 {
     /// <summary>Takes the message in the current language now; a later language switch doesn't change it.</summary>
     public MessageRequest(LocalizeResource message, LocalizeResource[]? optionLabels = null, string? subMessage = null)
-        : this(Resources!.CurrentLocalizeTexts[message], optionLabels, subMessage)
+        : this(Resources.CurrentLocalizeTexts[message], optionLabels, subMessage)
     {
     }
 

@@ -20,7 +20,7 @@ public sealed class SoundMixer : ViewBase, ISound
     /// <summary>Plays sound effects, which may overlap.</summary>
     public AudioSource SoundSource { get; set; } = null!;
 
-    protected override void OnCreated() => DependencyContainer.Instance.Register(this);
+    protected override void OnCreated() => Session.Sound = this;
 
     /// <summary>Applies the saved mutes and sets the overall level.</summary>
     public void Initialize()
@@ -33,10 +33,10 @@ public sealed class SoundMixer : ViewBase, ISound
     public void UpdateMutes()
     {
         var data = Data;
-        MusicSource.Mute = data?.MuteBGM ?? false;
-        SoundSource.Mute = data?.MuteSound ?? false;
-        MusicSource.Volume = (data?.BgmVolume ?? DataModel.MaxVolume) / (float)DataModel.MaxVolume;
-        SoundSource.Volume = (data?.SoundVolume ?? DataModel.MaxVolume) / (float)DataModel.MaxVolume;
+        MusicSource.Mute = data.MuteBGM;
+        SoundSource.Mute = data.MuteSound;
+        MusicSource.Volume = data.BgmVolume / (float)DataModel.MaxVolume;
+        SoundSource.Volume = data.SoundVolume / (float)DataModel.MaxVolume;
     }
 
     /// <summary>Plays an effect once; an empty or unknown name plays nothing.</summary>
@@ -59,8 +59,8 @@ public sealed class SoundMixer : ViewBase, ISound
     public void PauseAll()
     {
         if (isPaused) return;
-        MusicSource?.Pause();
-        SoundSource?.Pause();
+        MusicSource.Pause();
+        SoundSource.Pause();
         isPaused = true;
     }
 
@@ -68,11 +68,11 @@ public sealed class SoundMixer : ViewBase, ISound
     public void UnPauseAll()
     {
         if (!isPaused) return;
-        MusicSource?.UnPause();
-        SoundSource?.UnPause();
+        MusicSource.UnPause();
+        SoundSource.UnPause();
         isPaused = false;
     }
 
     static AudioClip? Clip(string? name) =>
-        !string.IsNullOrEmpty(name) && Resources?.Audios.TryGetValue(name, out var clip) == true ? clip : null;
+        !string.IsNullOrEmpty(name) && Resources.Audios.TryGetValue(name, out var clip) ? clip : null;
 }

@@ -5,23 +5,20 @@ using Mewlark.Services;
 
 namespace Mewlark.Views;
 
-/// <summary>The base of every view component: the services, through the registry's accessors.</summary>
+/// <summary>The base of every view component: the services, from the session of the loop running on this thread.</summary>
 public abstract class ViewBase : Component
 {
-    public static ProjectSettings? Settings => DependencyObject.Settings;
-    public static GameModel? Model => DependencyObject.Model;
-    public static DataModel? Data => DependencyObject.Data;
-    public static ResourceProvider? Resources => DependencyObject.Resources;
-    public static Random? Random => DependencyObject.Random;
-
-    // The model knows these through its ports only; the views use them whole.
-    public static INavigator? Navigator => Resolve<INavigator>();
-    public static SoundMixer? Sound => Resolve<SoundMixer>();
-    public static AdvertisingService? Advertising => Resolve<AdvertisingService>();
-    public static FirebaseService? Firebase => Resolve<FirebaseService>();
-    public static NativeService? Native => Resolve<NativeService>();
-
-    static T? Resolve<T>() where T : class => DependencyContainer.Instance.Resolve<T>();
+    public static GameSession Session => GameSession.Current;
+    public static ProjectSettings Settings => Session.Settings;
+    public static GameModel Model => Session.Model;
+    public static DataModel Data => Session.Data;
+    public static ResourceProvider Resources => Session.Resources;
+    public static Random Random => Session.Random;
+    public static INavigator Navigator => Session.Navigator;
+    public static SoundMixer Sound => Session.Sound;
+    public static AdvertisingService Advertising => Session.Advertising;
+    public static FirebaseService Firebase => Session.Analytics;
+    public static NativeService Native => Session.Native;
 }
 
 /// <summary>A page or dialog that the navigator creates and hands a parameter, read before its first frame.</summary>

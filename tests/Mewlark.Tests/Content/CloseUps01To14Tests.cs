@@ -5,7 +5,6 @@ using R3;
 
 namespace Mewlark.Tests.Content;
 
-[Collection(RegistryCollection.Name)]
 public sealed class CloseUps01To14Tests : IDisposable
 {
     readonly ModelHost game = new();

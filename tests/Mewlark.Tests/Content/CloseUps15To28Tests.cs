@@ -9,7 +9,6 @@ namespace Mewlark.Tests.Content;
 
 /// The close-ups 15 to 28 in the whole game: what each shows and offers as progress grows, where a tap lands,
 /// and what the spots inside them do, timed on the virtual clock.
-[Collection(RegistryCollection.Name)]
 public sealed class CloseUps15To28Tests : IDisposable
 {
     // A wait may end up to a frame late; each stage is measured from the tap.

@@ -7,7 +7,6 @@ using R3;
 
 namespace Mewlark.Tests.Content;
 
-[Collection(RegistryCollection.Name)]
 public sealed class CloseUps29To41Tests : IDisposable
 {
     const double Frame = 1.0 / 60;

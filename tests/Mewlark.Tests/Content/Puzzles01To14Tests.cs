@@ -7,7 +7,6 @@ using R3;
 
 namespace Mewlark.Tests.Content;
 
-[Collection(RegistryCollection.Name)]
 public sealed class Puzzles01To14Tests : IDisposable
 {
     readonly ModelHost game = new();

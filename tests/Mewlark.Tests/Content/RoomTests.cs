@@ -5,7 +5,6 @@ using static Mewlark.Core.World.StateImage;
 
 namespace Mewlark.Tests.Content;
 
-[Collection(RegistryCollection.Name)]
 public sealed class RoomTests : IDisposable
 {
     readonly ModelHost game = new();

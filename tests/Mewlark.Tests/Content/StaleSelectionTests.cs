@@ -13,7 +13,6 @@ namespace Mewlark.Tests.Content;
 /// An item selected and then lost from the inventory (the last game's selection after a new game) is not
 /// selected: no rule and no slot acts on it.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class StaleSelectionTests : IDisposable
 {
     readonly ModelHost game = new();

@@ -9,7 +9,6 @@ namespace Mewlark.Tests.Content;
 /// spot of every picture that can be reached, try every held item on every spot inside a close-up, and enter a
 /// puzzle to solve it as its view would. The room must give up all its progress this way.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class WalkthroughTests : IDisposable
 {
     const string EndingPage = "Prefabs/Pages/EndingPage";

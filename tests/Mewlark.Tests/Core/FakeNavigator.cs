@@ -19,6 +19,11 @@ sealed class FakeNavigator : INavigator
 
     public bool IsLoading { get; set; }
 
+    /// <summary>The layout's shape, upright unless a test turns it.</summary>
+    public R3.ReactiveProperty<bool> Landscape { get; } = new(false);
+
+    public R3.ReadOnlyReactiveProperty<bool> IsLandscape => Landscape;
+
     public TransitionViewBase Transition { get; set; } = null!;
 
     /// <summary>When set, page changes throw it.</summary>

@@ -3,7 +3,6 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class GameModelTests : IDisposable
 {
     readonly ModelHost game = new();
@@ -17,7 +16,7 @@ public sealed class GameModelTests : IDisposable
         game.Data.GetEar = true;
         game.InitializeGame();
 
-        Assert.Equal(Language.Japanese, DependencyObject.Resources!.Language);
+        Assert.Equal(Language.Japanese, DependencyObject.Resources.Language);
         Assert.Equal([Item.Ear, Item.None], game.Data.Items);
         Assert.Equal(Item.None, game.Model.SelectedItem);
         foreach (var state in Enum.GetValues<State>().Where(state => state != State.None))

@@ -3,7 +3,6 @@ using R3;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class GameModelTransitionTests : IDisposable
 {
     readonly ModelHost game = new();

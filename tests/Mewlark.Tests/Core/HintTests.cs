@@ -2,7 +2,6 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class HintTests : IDisposable
 {
     // Progress along the intended order of the puzzles, each a step further than the one before.

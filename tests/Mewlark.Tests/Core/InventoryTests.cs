@@ -5,7 +5,6 @@ using R3;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class InventoryTests : IDisposable
 {
     readonly ModelHost game = new();

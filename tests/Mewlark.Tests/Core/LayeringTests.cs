@@ -10,8 +10,9 @@ public partial class LayeringTests
 {
     static readonly string[] Above = ["Mewlark.Views", "Mewlark.Services", "Mewlark.Content", "Mewlark.Puzzles"];
 
-    // A using of a layer above, or a name qualified with one, absolutely or from inside Mewlark.
-    [GeneratedRegex(@"\b(?:Mewlark\.)?(?:Views|Services|Content|Puzzles)\.[A-Z]\w*|using\s+(?:static\s+)?Mewlark\.(?:Views|Services|Content|Puzzles)\b")]
+    // A using of a layer above, or a name qualified with one, absolutely or from inside Mewlark; a member that
+    // happens to share a layer's name (loop.Services) is none.
+    [GeneratedRegex(@"(?<![.\w])(?:Mewlark\.)?(?:Views|Services|Content|Puzzles)\.[A-Z]\w*|using\s+(?:static\s+)?Mewlark\.(?:Views|Services|Content|Puzzles)\b")]
     private static partial Regex UpwardName();
 
     [Fact]

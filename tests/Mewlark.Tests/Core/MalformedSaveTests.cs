@@ -8,7 +8,6 @@ namespace Mewlark.Tests.Core;
 /// wrong kind, texts no decoder accepts, keys lost or repeated): the game must load each one, start its model
 /// and stand somewhere it can play on from, with a way back to the room.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class MalformedSaveTests
 {
     const string Saved = """

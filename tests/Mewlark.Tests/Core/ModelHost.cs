@@ -5,6 +5,8 @@ using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Resources;
+using Mewlark.Services;
+using Mewlark.Services.Desktop;
 using Mewlark.Tests.Resources;
 using Mewlark.Views;
 using R3;
@@ -12,13 +14,14 @@ using R3;
 namespace Mewlark.Tests.Core;
 
 /// <summary>
-/// A registered game over a fresh data folder on a headless loop: the saved progress, the game model, a
-/// recording navigator, a sound mixer with every sound and a fade transition. Tests using it belong to the
-/// registry collection.
+/// A game over a fresh data folder on a headless loop, its session holding the saved progress, the game model,
+/// a recording navigator, a sound mixer with every sound, a fade transition, and advertising that serves nothing
+/// and analytics that record into a folder of their own.
 /// </summary>
 sealed class ModelHost : IDisposable
 {
     readonly TempFolder folder = new();
+    readonly TempFolder analyticsFolder = new();
     readonly ViewHost view = new();
     AssetStore? gameAssets;
     Node? puzzleLayer;
@@ -27,20 +30,28 @@ sealed class ModelHost : IDisposable
     public ModelHost(Action<string>? prepareData = null)
     {
         prepareData?.Invoke(folder.Path);
-        DependencyContainer.ResetForTests();
-        var registry = DependencyContainer.Instance;
         Store = new KeyValueStore(folder.Path);
         Data = new DataModel(Store, Language.English);
-        registry.Register(Data);
         Model = new GameModel(Host.Loop);
-        registry.Register(Model);
         var provider = new ResourceProvider(new FakeAssetSource(Host.Loop));
+        var loop = Host.Loop;
+        var settings = new ProjectSettings();
+        var advertising = new AdvertisingService(loop, new DesktopAdKit(loop, new FakeAssetSource(loop), serves: false), settings, Data, Model);
+        Session = new GameSession
+        {
+            Settings = settings,
+            Data = Data,
+            Model = Model,
+            Resources = provider,
+            Navigator = Navigator,
+            Advertising = advertising,
+            Analytics = new FirebaseService(loop, new DesktopAnalyticsKit(analyticsFolder.Path), Model, advertising),
+        };
+        Session.AddTo(loop);
         var load = provider.InitializeAsync();
         Host.StepUntil(() => load.IsCompleted);
-        registry.Register(provider);
 
         Navigator.Transition = view.Instantiate("Prefabs/Transition", ViewHost.FadeTemplate).GetComponent<TransitionViewFade>()!;
-        registry.Register<INavigator>(Navigator);
 
         var node = view.Canvas.Scene!.CreateRoot("SoundMixer");
         var music = node.AddComponent<AudioSource>();
@@ -51,6 +62,7 @@ sealed class ModelHost : IDisposable
     }
 
     public HeadlessHost Host => view.Host;
+    public GameSession Session { get; }
     public DataModel Data { get; }
 
     /// <summary>The store under <see cref="Data"/>.</summary>
@@ -135,6 +147,6 @@ sealed class ModelHost : IDisposable
     {
         view.Dispose();
         folder.Dispose();
-        DependencyContainer.ResetForTests();
+        analyticsFolder.Dispose();
     }
 }

@@ -3,7 +3,6 @@ using Mewlark.Core.World;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class StateBaseTests
 {
     static readonly DirectionalState First = new(Direction.None, State.Zoom02, 0);

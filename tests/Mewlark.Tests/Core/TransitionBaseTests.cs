@@ -5,7 +5,6 @@ using R3;
 
 namespace Mewlark.Tests.Core;
 
-[Collection(RegistryCollection.Name)]
 public sealed class TransitionBaseTests : IDisposable
 {
     readonly ModelHost game = new();

@@ -7,7 +7,6 @@ namespace Mewlark.Tests.Core;
 /// A saved place whose back history never reaches the room (as a damaged disk or an old kill can leave) is
 /// given the way in from the room when the game model starts, and that repair is stored.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class WayBackRepairTests : IDisposable
 {
     readonly ModelHost game = new();

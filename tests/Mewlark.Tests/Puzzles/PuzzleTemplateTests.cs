@@ -6,7 +6,6 @@ using Mewlark.Tests.Core;
 namespace Mewlark.Tests.Puzzles;
 
 /// <summary>The switch buttons of the real templates: what they show first, and that every look reads apart.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class PuzzleTemplateTests : IDisposable
 {
     readonly ModelHost game = new();

@@ -11,7 +11,6 @@ using R3;
 namespace Mewlark.Tests.Puzzles;
 
 /// <summary>The puzzle views from their real templates, driven by presses on their controls.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class PuzzleViewTests : IDisposable
 {
     readonly ModelHost game = new();

@@ -8,7 +8,6 @@ using R3;
 namespace Mewlark.Tests.Puzzles;
 
 /// <summary>The kinds no puzzle uses, and what every kind shares: stepping, sounds, notices, enabling, reversal.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class SwitchButtonTests : IDisposable
 {
     const string Xml = """

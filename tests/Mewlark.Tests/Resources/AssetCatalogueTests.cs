@@ -4,6 +4,7 @@ using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Puzzles;
 using Mewlark.Resources;
+using Mewlark.Services;
 
 namespace Mewlark.Tests.Resources;
 
@@ -83,6 +84,10 @@ public sealed class AssetCatalogueTests : IDisposable
     public void Template_builds_with_its_references_and_handlers_bound(string path)
     {
         ComponentTypes.Register(typeof(PrefabNames).Assembly);
+        // The localized widgets show their texts as they are made.
+        var resources = new ResourceProvider(new AssetStoreSource(store));
+        resources.LoadLocalizedTexts();
+        new GameSession { Resources = resources, Navigator = new Mewlark.Tests.Core.FakeNavigator() }.AddTo(host.Loop);
         host.Loop.Scenes.Register("Templates", _ => { });
         var canvas = host.Loop.Scenes.Load("Templates").CreateRoot("Canvas");
         canvas.AddComponent<Canvas>();

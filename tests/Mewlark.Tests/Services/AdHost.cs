@@ -6,14 +6,15 @@ using Mewlark.Engine.Tests.Storage;
 using Mewlark.Resources;
 using Mewlark.Services;
 using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Services;
 
 /// <summary>
 /// The advertising service over the real desktop kit on a headless loop, with the saved progress, the game model, a
-/// sound mixer whose music plays, and the build settings' unit identifiers. Tests using it belong to the registry
-/// collection and call <see cref="Start"/> first, on the test's own thread.
+/// sound mixer whose music plays, and the build settings' unit identifiers. Tests using it call
+/// <see cref="Start"/> first, on the test's own thread.
 /// </summary>
 /// <remarks>
 /// The kit reports on its own thread. Every frame run through this host first lets that thread deliver what it has,
@@ -35,18 +36,19 @@ sealed class AdHost : IDisposable
     /// <param name="wrap">Puts something between the service and the kit.</param>
     public AdHost(bool serves = true, Func<IAdKit, IAdKit>? wrap = null)
     {
-        DependencyContainer.ResetForTests();
-        var registry = DependencyContainer.Instance;
-        registry.Register(new ProjectSettings
+        var session = new GameSession();
+        session.AddTo(Host.Loop);
+        session.Settings = Settings = new ProjectSettings
         {
             AndroidAdMobBannerId = BannerUnit,
             AndroidAdMobInterstitialId = InterstitialUnit,
             AndroidAdMobMovieId = MovieUnit,
-        });
-        Data = new DataModel(new KeyValueStore(folder.Path), Language.English);
-        registry.Register(Data);
-        Model = new GameModel(Host.Loop);
-        registry.Register(Model);
+        };
+        session.Data = Data = new DataModel(new KeyValueStore(folder.Path), Language.English);
+        session.Model = Model = new GameModel(Host.Loop);
+        // The house advertisements' texts.
+        var resources = session.Resources = new ResourceProvider(new FakeAssetSource(Host.Loop));
+        resources.LoadLocalizedTexts();
 
         var node = Host.Loop.Scenes.Persistent.CreateRoot("SoundMixer");
         Music = node.AddComponent<AudioSource>();
@@ -59,12 +61,13 @@ sealed class AdHost : IDisposable
         var store = new AssetStore(AssetStore.FindDefaultRoot(), Host.Backend);
         store.Load<ViewTemplate>(DesktopAdKit.TemplatePath);
         Kit = new DesktopAdKit(Host.Loop, new AssetStoreSource(store), serves);
-        Ads = new AdvertisingService(Host.Loop, wrap?.Invoke(Kit) ?? Kit);
-        registry.Register(Ads);
+        Ads = new AdvertisingService(Host.Loop, wrap?.Invoke(Kit) ?? Kit, Settings, Data, Model);
+        session.Advertising = Ads;
     }
 
     public HeadlessHost Host { get; } = new();
     public HeadlessPlatform Platform => Host.Backend.Platform;
+    public ProjectSettings Settings { get; }
     public DataModel Data { get; }
     public GameModel Model { get; }
     public AudioSource Music { get; }
@@ -157,6 +160,5 @@ sealed class AdHost : IDisposable
         Kit.Dispose();
         Host.Dispose();
         folder.Dispose();
-        DependencyContainer.ResetForTests();
     }
 }

@@ -5,7 +5,6 @@ using Mewlark.Tests.Core;
 namespace Mewlark.Tests.Services;
 
 /// <summary>Consent: which regions ask for it, and how the choice and the test devices reach every request.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class AdRequestTests : IDisposable
 {
     const string Table = "AT BE BG HR CY CZ DK EE FI FR DE GR HU IE IT LV LT LU MF MT NL PL PT RO SK SI ES SE UK GB " +
@@ -18,7 +17,7 @@ public sealed class AdRequestTests : IDisposable
     AdvertisingService ServiceIn(string region)
     {
         host.Platform.RegionCode = region;
-        return new AdvertisingService(host.Host.Loop, host.Kit);
+        return new AdvertisingService(host.Host.Loop, host.Kit, host.Settings, host.Data, host.Model);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using R3;
 namespace Mewlark.Tests.Services;
 
 /// <summary>Showing ads through the desktop kit: intervals, rewards, the return from the background, sound, retries.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class AdvertisingServiceTests : IDisposable
 {
     AdHost host = new();

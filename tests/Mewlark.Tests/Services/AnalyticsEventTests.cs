@@ -2,11 +2,12 @@ using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Services;
+using Mewlark.Services.Desktop;
+using Mewlark.Tests.Resources;
 using Mewlark.Tests.Core;
 
 namespace Mewlark.Tests.Services;
 
-[Collection(RegistryCollection.Name)]
 public sealed class AnalyticsEventTests : IDisposable
 {
     readonly AnalyticsStarts starts = new();
@@ -68,7 +69,6 @@ public sealed class AnalyticsEventTests : IDisposable
     }
 }
 
-[Collection(RegistryCollection.Name)]
 public sealed class SolvedPuzzleEventTests : IDisposable
 {
     readonly ModelHost game = new();
@@ -90,7 +90,10 @@ public sealed class SolvedPuzzleEventTests : IDisposable
     public void Solving_a_puzzle_records_its_state_name_before_the_wait()
     {
         game.Host.Loop.MakeCurrent();
-        DependencyContainer.Instance.Register(new FirebaseService(game.Host.Loop, new DesktopAnalyticsKit(folder.Path)));
+        var loop = game.Host.Loop;
+        var advertising = new AdvertisingService(loop, new DesktopAdKit(loop, new FakeAssetSource(loop), serves: false),
+            new ProjectSettings(), game.Data, game.Model);
+        game.Session.Analytics = new FirebaseService(loop, new DesktopAnalyticsKit(folder.Path), game.Model, advertising);
 
         var solving = game.Model.GetSolvedAsync();
 

@@ -2,6 +2,8 @@ using Mewlark.Services.Desktop;
 using Mewlark.Tests.Resources;
 using System.Text.Json;
 using Mewlark.Core;
+using Mewlark.Core.World;
+using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Services;
@@ -21,13 +23,11 @@ sealed record AnalyticsStart(DesktopAnalyticsKit Kit, FirebaseService Service, A
 
 /// <summary>
 /// Starts of the game over one data folder on a headless loop: each start is a new process as far as the
-/// analytics are concerned (a fresh registry, kit and service). Tests using it belong to the registry collection.
+/// analytics are concerned (a fresh kit and service).
 /// </summary>
 sealed class AnalyticsStarts : IDisposable
 {
     readonly TempFolder folder = new();
-
-    public AnalyticsStarts() => DependencyContainer.ResetForTests();
 
     public HeadlessHost Host { get; } = new();
     public ManualClock Clock { get; } = new(new DateTimeOffset(2030, 4, 1, 9, 0, 0, TimeSpan.Zero));
@@ -39,16 +39,12 @@ sealed class AnalyticsStarts : IDisposable
     public AnalyticsStart Create(Func<DesktopAnalyticsKit, IAnalyticsKit>? wrap = null)
     {
         Host.Loop.MakeCurrent();
-        DependencyContainer.ResetForTests();
-        var registry = DependencyContainer.Instance;
-        var advertising = new AdvertisingService(Host.Loop, new DesktopAdKit(Host.Loop, new FakeAssetSource(Host.Loop), serves: false));
-        registry.Register(advertising);
         // Not the model's own 1, so that a value left unchanged shows.
         var model = new GameModel(Host.Loop) { LatestVersion = 0 };
-        registry.Register(model);
+        var advertising = new AdvertisingService(Host.Loop, new DesktopAdKit(Host.Loop, new FakeAssetSource(Host.Loop), serves: false),
+            new ProjectSettings(), new DataModel(new KeyValueStore(Folder), Language.English), model);
         var kit = new DesktopAnalyticsKit(Folder, Clock);
-        var service = new FirebaseService(Host.Loop, wrap is null ? kit : wrap(kit));
-        registry.Register(service);
+        var service = new FirebaseService(Host.Loop, wrap is null ? kit : wrap(kit), model, advertising);
         return new AnalyticsStart(kit, service, advertising, model);
     }
 
@@ -87,6 +83,5 @@ sealed class AnalyticsStarts : IDisposable
     {
         Host.Dispose();
         folder.Dispose();
-        DependencyContainer.ResetForTests();
     }
 }

@@ -13,7 +13,6 @@ namespace Mewlark.Tests.Services;
 /// failure naming the file (the desktop shows it in the window and on standard error); it never hangs on the
 /// loading sign or a cover.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class DamagedInstallTests : IDisposable
 {
     readonly TempFolder assets = new();
@@ -23,7 +22,6 @@ public sealed class DamagedInstallTests : IDisposable
     {
         assets.Dispose();
         data.Dispose();
-        DependencyContainer.ResetForTests();
     }
 
     /// <summary>The damaged file, what it holds now (null: it is gone), and what the failure must name.</summary>
@@ -37,14 +35,19 @@ public sealed class DamagedInstallTests : IDisposable
         { "Prefabs/Pages/TitlePage.xml", null, "Prefabs/Pages/TitlePage" },
         { "Textures/UI/Loading.png", null, "Textures/UI/Loading" },
         { "Settings/ProjectSettings.json", "{\"Version\": ", "ProjectSettings.json" },
+        // A scene that lacks a view the game is made of: start-up names the member nothing filled in.
+        { "Prefabs/Scenes/Bootstrap.xml", WithoutLine("Prefabs/Scenes/Bootstrap.xml", "<SoundMixer "), "Sound" },
     };
+
+    // The real file without the line that holds the text.
+    static string WithoutLine(string file, string text) => string.Join('\n',
+        File.ReadAllLines(Path.Combine(AssetStore.FindDefaultRoot(), file)).Where(line => !line.Contains(text, StringComparison.Ordinal)));
 
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_file_the_game_needs_ends_the_start_with_its_name(string file, string? content, string named)
     {
         Damage(file, content);
-        DependencyContainer.ResetForTests();
         using var host = new HeadlessHost(dataFolder: data.Path);
         host.Loop.MakeCurrent();
 
@@ -52,9 +55,9 @@ public sealed class DamagedInstallTests : IDisposable
         try
         {
             Bootstrap.Start(host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
-            host.StepUntil(() => Bootstrap.Failure is not null || DependencyContainer.Instance.Resolve<MainView>()?.Current is not null,
+            host.StepUntil(() => GameSession.Of(host.Loop) is { } session && (session.Failure is not null || session.LoadedMain?.Current is not null),
                 maxFrames: 1_000_000, what: "the start's end");
-            failure = Bootstrap.Failure;
+            failure = GameSession.Of(host.Loop).Failure;
         }
         catch (Exception error)
         {
@@ -63,20 +66,19 @@ public sealed class DamagedInstallTests : IDisposable
 
         Assert.NotNull(failure);
         Assert.Contains(named, failure.Message);
-        Assert.Null(DependencyContainer.Instance.Resolve<MainView>()?.Current);
+        Assert.Null(host.Loop.Services.TryGet<GameSession>()?.LoadedMain?.Current);
     }
 
     [Fact]
     public void The_undamaged_assets_start_to_the_first_page()
     {
         Damage("Fonts/README.md", "not needed");
-        DependencyContainer.ResetForTests();
         using var host = new HeadlessHost(dataFolder: data.Path);
         host.Loop.MakeCurrent();
         Bootstrap.Start(host.Loop, new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = false });
-        host.StepUntil(() => Bootstrap.Failure is not null || DependencyContainer.Instance.Resolve<MainView>()?.Current is not null,
+        host.StepUntil(() => GameSession.Of(host.Loop) is { } session && (session.Failure is not null || session.LoadedMain?.Current is not null),
             maxFrames: 1_000_000, what: "the start's end");
-        Assert.Null(Bootstrap.Failure);
+        Assert.Null(GameSession.Of(host.Loop).Failure);
     }
 
     // A tree of links to the real assets, with the one file's folders copied as links file by file and the file

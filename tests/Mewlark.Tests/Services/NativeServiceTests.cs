@@ -2,17 +2,19 @@ using Mewlark.Services.Desktop;
 using Mewlark.Tests.Resources;
 using Mewlark.Core;
 using Mewlark.Core.World;
+using Mewlark.Engine;
 using Mewlark.Engine.Headless;
+using Mewlark.Engine.Tests.Storage;
 using Mewlark.Services;
 using Mewlark.Tests.Core;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Services;
 
-[Collection(RegistryCollection.Name)]
 public sealed class NativeServiceTests : IDisposable
 {
     readonly HeadlessHost host = new();
+    readonly TempFolder folder = new();
     readonly AdvertisingService advertising;
     readonly FakeNavigator navigator = new();
     readonly ProjectSettings settings = new() { PublisherName = "Kite Brook & Co", StoreWebHost = "store.example" };
@@ -20,20 +22,16 @@ public sealed class NativeServiceTests : IDisposable
 
     public NativeServiceTests()
     {
-        DependencyContainer.ResetForTests();
-        advertising = new AdvertisingService(host.Loop, new DesktopAdKit(host.Loop, new FakeAssetSource(host.Loop), serves: false));
-        var registry = DependencyContainer.Instance;
-        registry.Register(settings);
-        registry.Register(advertising);
-        registry.Register<INavigator>(navigator);
+        advertising = new AdvertisingService(host.Loop, new DesktopAdKit(host.Loop, new FakeAssetSource(host.Loop), serves: false),
+            settings, new DataModel(new KeyValueStore(folder.Path), Language.English), new GameModel(host.Loop));
         host.Backend.Platform.ApplicationId = "com.kitebrook.mewlark13";
-        native = new NativeService(host.Loop.Platform);
+        native = new NativeService(host.Loop.Platform, settings, advertising, () => navigator);
     }
 
     public void Dispose()
     {
         host.Dispose();
-        DependencyContainer.ResetForTests();
+        folder.Dispose();
     }
 
     HeadlessPlatform Platform => host.Backend.Platform;

@@ -3,7 +3,6 @@ using Mewlark.Tests.Core;
 
 namespace Mewlark.Tests.Services;
 
-[Collection(RegistryCollection.Name)]
 public sealed class RemoteConfigTests : IDisposable
 {
     readonly AnalyticsStarts starts = new();
@@ -92,7 +91,7 @@ public sealed class RemoteConfigTests : IDisposable
         File.WriteAllText(blocked, "");
         var start = starts.Create();
         var recording = new RecordingKit(new DesktopAnalyticsKit(blocked, starts.Clock));
-        var service = new FirebaseService(starts.Host.Loop, recording);
+        var service = new FirebaseService(starts.Host.Loop, recording, start.Model, start.Advertising);
 
         starts.Complete(service.InitializeAsync());
 

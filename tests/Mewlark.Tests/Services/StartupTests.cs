@@ -8,7 +8,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Services;
 
-[Collection(RegistryCollection.Name)]
 public sealed class StartupTests
 {
     [Theory]
@@ -28,8 +27,8 @@ public sealed class StartupTests
 
         Assert.Equal(firstPage, page.Node.Name);
         // The kit reports its start from a thread of its own, in real time.
-        if (firstPage == "TitlePage") shell.Host.StepUntil(() => ViewBase.Advertising!.Initialized, maxFrames: 1_000_000);
-        else Assert.False(ViewBase.Advertising!.Initialized);
+        if (firstPage == "TitlePage") shell.Host.StepUntil(() => ViewBase.Advertising.Initialized, maxFrames: 1_000_000);
+        else Assert.False(ViewBase.Advertising.Initialized);
         Assert.Empty(shell.Host.Errors);
         Assert.False(shell.Main.IsLoading);
         Assert.Null(shell.Host.Loop.Scenes.Get(Bootstrap.StartupScene));
@@ -62,7 +61,7 @@ public sealed class StartupTests
         using var shell = new ShellHost();
 
         shell.Host.StepUntil(() => shell.Main?.IsLoading == true, what: "the loading indicator");
-        Assert.False(DependencyObject.Resources!.IsInitialized);
+        Assert.False(DependencyObject.Resources.IsInitialized);
 
         shell.StartToFirstPage();
         Assert.False(shell.Main.IsLoading);

@@ -8,7 +8,6 @@ using Mewlark.Views;
 namespace Mewlark.Tests.Views;
 
 /// <summary>What a desktop player's keyboard and pointer do: focus, Enter, Escape, Space and hovering.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class DesktopInputTests : IDisposable
 {
     readonly GameScreen screen = new(1280, 720);

@@ -13,7 +13,6 @@ namespace Mewlark.Tests.Views;
 /// <summary>
 /// The started game (stand-in pages) for opening dialogs over, its advertising off as the stand-in shell starts it,
 /// or with a serving desktop kit. Every frame first lets the kit's thread deliver its reports, as <c>AdHost</c> does.
-/// Tests using it belong to the registry collection.
 /// </summary>
 sealed class DialogScreen : IDisposable
 {
@@ -37,14 +36,14 @@ sealed class DialogScreen : IDisposable
         inputLog = Model.InteractableChanged.Subscribe(Input.Add);
         if (!ads) return;
 
-        DependencyObject.Settings!.AndroidAdMobMovieId = MovieUnit;
+        var session = GameSession.Of(Host.Loop);
+        session.Settings.AndroidAdMobMovieId = MovieUnit;
         var store = new AssetStore(Shell.AssetsRoot, Host.Backend);
         store.Load<ViewTemplate>(DesktopAdKit.TemplatePath);
         Kit = new DesktopAdKit(Host.Loop, new AssetStoreSource(store), serves) { Offline = !online };
-        Ads = new AdvertisingService(Host.Loop, Kit);
+        Ads = new AdvertisingService(Host.Loop, Kit, session.Settings, session.Data, session.Model);
         // In place of start-up's own, whose kit serves nothing.
-        DependencyContainer.Instance.Register(Ads);
-        DependencyObject.ResetCachesForTests();
+        session.Advertising = Ads;
         Host.Loop.MakeCurrent();
         Ads.InitializeAsync().Forget();
         StepUntil(() => Ads.Initialized && (!serves || !online || Ads.IsMovieRewardLoaded), "the advertising start");
@@ -53,8 +52,8 @@ sealed class DialogScreen : IDisposable
     public ShellHost Shell { get; }
     public HeadlessHost Host => Shell.Host;
     public GameModel Model => Shell.Model;
-    public DataModel Data => DependencyObject.Data!;
-    public ResourceProvider Resources => DependencyObject.Resources!;
+    public DataModel Data => GameSession.Of(Host.Loop).Data;
+    public ResourceProvider Resources => GameSession.Of(Host.Loop).Resources;
     public DesktopAdKit? Kit { get; }
     public AdvertisingService? Ads { get; }
 

@@ -8,7 +8,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class GamePageTests : IDisposable
 {
     readonly GameScreen screen = new();
@@ -40,7 +39,7 @@ public sealed class GamePageTests : IDisposable
     [Fact]
     public void TheRedrawPutsTheStatesPicturesInTheSixLayers()
     {
-        var textures = DependencyObject.Resources!.StateImages;
+        var textures = DependencyObject.Resources.StateImages;
         var expected = Model.CurrentState.GetImages().Concat(Enumerable.Repeat(StateImage.Empty, 6)).Take(6)
             .Select(image => textures[image]).ToArray();
         Assert.Equal(expected, Layers());
@@ -69,7 +68,7 @@ public sealed class GamePageTests : IDisposable
         Assert.Equal([false, true, false, false, false, false, false], Slots.Select(s => s.IsSelected));
         var pictures = Slots.Select(s => s.Node.Find("Picture")!).ToArray();
         Assert.Equal([true, true, true, false, false, false, false], pictures.Select(p => p.ActiveSelf));
-        Assert.Same(DependencyObject.Resources!.ItemImages[Item.Muzzle], pictures[1].GetComponent<Image>()!.Texture);
+        Assert.Same(DependencyObject.Resources.ItemImages[Item.Muzzle], pictures[1].GetComponent<Image>()!.Texture);
 
         // A second tap on the selected slot zooms it; closing the zoom deselects.
         screen.Click("OnZoomButtonClicked");

@@ -18,7 +18,7 @@ sealed class GameScreen : IDisposable
     public ShellHost Shell { get; }
     public HeadlessHost Host => Shell.Host;
     public MainView Main => Shell.Main;
-    public DataModel Data => DependencyObject.Data!;
+    public DataModel Data => DependencyObject.Data;
     public GameModel Model => Shell.Model;
 
     /// <summary>Presses and releases on the control bound to the handler, as a player would.</summary>

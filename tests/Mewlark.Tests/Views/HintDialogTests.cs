@@ -7,7 +7,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class HintDialogTests : IDisposable
 {
     DialogScreen? screen;
@@ -47,10 +46,10 @@ public sealed class HintDialogTests : IDisposable
         if (video is Video.Watched or Video.ClosedEarly)
         {
             s.StepUntil(() => s.IsVideoShowing, "the video");
-            Assert.True(ViewBase.Sound!.MusicSource.Mute);
+            Assert.True(ViewBase.Sound.MusicSource.Mute);
             s.CloseVideo(watched: video == Video.Watched);
             s.Step(2);
-            Assert.False(ViewBase.Sound!.MusicSource.Mute);
+            Assert.False(ViewBase.Sound.MusicSource.Mute);
         }
         if (message is { } shown)
         {

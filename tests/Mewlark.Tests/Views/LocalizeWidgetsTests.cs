@@ -7,7 +7,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class LocalizeWidgetsTests : IDisposable
 {
     const string Widgets = """
@@ -40,7 +39,7 @@ public sealed class LocalizeWidgetsTests : IDisposable
     [Fact]
     public void ALanguageSwitchRedrawsTheTextWithItsParametersFontWrapAndSpacing()
     {
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(Language.English);
         var widgets = Instantiate();
         var text = widgets.Find("Count")!.GetComponent<Text>()!;
@@ -60,7 +59,7 @@ public sealed class LocalizeWidgetsTests : IDisposable
     [Fact]
     public void ThePictureFollowsTheLanguageAndADestroyedWidgetNoLongerListens()
     {
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(Language.English);
         var widgets = Instantiate();
         var image = widgets.Find("Title")!.GetComponent<Image>()!;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Engine;
+using Mewlark.Services;
 using Mewlark.Resources;
 using Mewlark.Tests.Core;
 using Mewlark.Views;
@@ -9,7 +10,6 @@ using R3;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class MainViewTests : IDisposable
 {
     ShellHost shell = null!;
@@ -18,7 +18,6 @@ public sealed class MainViewTests : IDisposable
 
     StubPage Start(int width = 720, int height = 1280)
     {
-        StubPage.Log.Clear();
         shell = new ShellHost(width, height);
         return shell.StartToFirstPage();
     }
@@ -51,7 +50,7 @@ public sealed class MainViewTests : IDisposable
         Start(width, height);
 
         AssertLayout(expected, landscape);
-        Assert.Same(Viewport, DependencyContainer.Instance.Resolve<Node>());
+        Assert.Same(Viewport, GameSession.Of(shell.Host.Loop).Viewport);
     }
 
     [Fact]
@@ -81,7 +80,7 @@ public sealed class MainViewTests : IDisposable
     public void ANavigationHidesDestroysCreatesAndRevealsWithInputOffThroughout()
     {
         var title = Start();
-        StubPage.Log.Clear();
+        shell.PageLog.Clear();
         shell.Host.Loop.MakeCurrent();
 
         shell.Main.NavigateTo("Prefabs/Pages/OpeningPage", fade: true, showInterstitial: true);
@@ -96,7 +95,7 @@ public sealed class MainViewTests : IDisposable
                 !title.IsDestroyed, current != title));
         } while ((shell.Cover.ActiveInHierarchy || frames.Count < 3) && frames.Count < 600);
 
-        Assert.Equal(["destroyed TitlePage", "created OpeningPage"], StubPage.Log);
+        Assert.Equal(["destroyed TitlePage", "created OpeningPage"], shell.PageLog);
         Assert.Equal("OpeningPage", shell.Main.Current!.Node.Name);
         // The cover closes over the old page, which goes only once it is opaque; then it opens over the new one.
         int destroyedAt = frames.FindIndex(f => !f.TitleAlive);
@@ -214,7 +213,7 @@ public sealed class MainViewTests : IDisposable
     public void AQuestionBreaksOnlyAtItsOwnLineBreaks(Language language)
     {
         Start();
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(language);
         var content = resources.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm];
         shell.Open(PrefabNames.MessageDialog, new MessageRequest(content, [LocalizeResource.Yes, LocalizeResource.No]));
@@ -228,7 +227,7 @@ public sealed class MainViewTests : IDisposable
     public void AMessageShowsItsTextsAndOptionsInTheCurrentLanguage()
     {
         Start();
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(Language.English);
         shell.Open(PrefabNames.MessageDialog, new MessageRequest("Main text.", [LocalizeResource.Yes, LocalizeResource.No], "Small text."));
         var dialog = shell.Topmost;
@@ -263,7 +262,7 @@ public sealed class MainViewTests : IDisposable
         shell = screen.Shell;
         var loop = screen.Host.Loop;
         loop.MakeCurrent();
-        ViewBase.Sound!.PlayMusic(AudioNames.Bgm);
+        ViewBase.Sound.PlayMusic(AudioNames.Bgm);
         screen.Step();
         var music = screen.Shell.Played.Last(v => v.Loop);
         var wait = loop.DelayAsync(100);

@@ -6,7 +6,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class MemoDialogTests : IDisposable
 {
     readonly DialogScreen s = new();

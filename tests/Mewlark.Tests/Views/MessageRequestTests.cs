@@ -1,19 +1,15 @@
 using Mewlark.Core;
 using Mewlark.Core.World;
 using Mewlark.Resources;
+using Mewlark.Services;
 using Mewlark.Tests.Core;
 using Mewlark.Tests.Resources;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
-public class MessageRequestTests : IDisposable
+public class MessageRequestTests
 {
-    public MessageRequestTests() => DependencyContainer.ResetForTests();
-
-    public void Dispose() => DependencyContainer.ResetForTests();
-
     [Fact]
     public void AMessageMadeFromAKeyKeepsItsLanguageAfterASwitch()
     {
@@ -21,7 +17,7 @@ public class MessageRequestTests : IDisposable
         var provider = new ResourceProvider(new FakeAssetSource(host.Loop));
         provider.LoadLocalizedTexts();
         provider.ChangeLanguage(Language.Japanese);
-        DependencyContainer.Instance.Register(provider);
+        new GameSession { Resources = provider }.AddTo(host.Loop);
 
         var request = new MessageRequest(LocalizeResource.Locked, [LocalizeResource.Yes, LocalizeResource.No], "sub");
         provider.ChangeLanguage(Language.English);

@@ -12,7 +12,6 @@ namespace Mewlark.Tests.Views;
 /// left without input (the page off and no dialog open) longer than the longest sequence the game plays with
 /// input off.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class MonkeyTests : IDisposable
 {
     // The ending's sequence is the longest wait with input off (6.75 s); a page change with its fades is shorter.

@@ -15,7 +15,6 @@ namespace Mewlark.Tests.Views;
 /// closes, input off and sound held meanwhile), and the banner on the page it leads to; the layout round the
 /// loaded banner; the timing of sharing.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class NavigationWithAdsTests : IDisposable
 {
     GameScreen screen = null!;
@@ -33,13 +32,13 @@ public sealed class NavigationWithAdsTests : IDisposable
     {
         screen = new GameScreen(ads: true, region: region, prepareData: saved ? folder => GameScreen.SavedGame(folder, state) : null);
         screen.Shell.WaitForPage<TitlePage>();
-        screen.Host.StepUntil(() => ViewBase.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
+        screen.Host.StepUntil(() => ViewBase.Advertising.Initialized, maxFrames: 1_000_000, what: "the ads' start");
         return screen;
     }
 
     HouseAdCanvas Ads => screen.Host.Loop.Scenes.Persistent.FindComponent<HouseAdCanvas>()!;
 
-    bool MusicPaused => ViewBase.Sound!.MusicSource.IsPaused;
+    bool MusicPaused => ViewBase.Sound.MusicSource.IsPaused;
 
     // Does what leads away, then steps until a revealed page of the kind takes input, closing an interstitial
     // when one shows.
@@ -70,7 +69,7 @@ public sealed class NavigationWithAdsTests : IDisposable
             {
                 seen = new AtInterstitial(old.IsDestroyed, current != old,
                     screen.Shell.Cover.ActiveInHierarchy ? screen.Shell.Cover.GetComponent<CanvasGroup>()!.Alpha : 0,
-                    !old.IsDestroyed && CanvasGroup.IsInteractable(old.Node), MusicPaused, ViewBase.Advertising!.IsShowBanner);
+                    !old.IsDestroyed && CanvasGroup.IsInteractable(old.Node), MusicPaused, ViewBase.Advertising.IsShowBanner);
                 screen.Host.Step();
                 screen.Host.Tap(ShellHost.Control(Ads.Node, "OnAdCloseButtonClicked").Node);
             }
@@ -90,7 +89,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     {
         Launch(saved: false);
         Assert.Equal(new Change(typeof(OpeningPage), 0.4f, Dark, null, false), Click<OpeningPage>("OnNewGameButtonClicked"));
-        Assert.True(ViewBase.Advertising!.IsShowBanner);
+        Assert.True(ViewBase.Advertising.IsShowBanner);
 
         Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnNextButtonClicked"));
         Assert.True(ViewBase.Advertising.IsShowBanner);
@@ -102,7 +101,7 @@ public sealed class NavigationWithAdsTests : IDisposable
         Launch(state: State.Zoom01);
 
         Assert.Equal(new Change(typeof(GamePage), 0.4f, Dark, null, false), Click<GamePage>("OnContinueButtonClicked"));
-        Assert.True(ViewBase.Advertising!.IsShowBanner);
+        Assert.True(ViewBase.Advertising.IsShowBanner);
         Assert.Equal(State.Zoom01, screen.Data.CurrentState);
     }
 
@@ -111,7 +110,7 @@ public sealed class NavigationWithAdsTests : IDisposable
     {
         Launch(region: "DE");
         Assert.Equal(new Change(typeof(OptoutPage), null, null, null, false), Click<OptoutPage>("OnOptoutButtonClicked"));
-        Assert.False(ViewBase.Advertising!.IsShowBanner);
+        Assert.False(ViewBase.Advertising.IsShowBanner);
 
         Assert.Equal(new Change(typeof(TitlePage), null, null, InsideWithoutFade, false), Click<TitlePage>("OnNoButtonClicked"));
         Assert.False(ViewBase.Advertising.IsShowBanner);
@@ -131,8 +130,8 @@ public sealed class NavigationWithAdsTests : IDisposable
         screen.Host.Step();
 
         Assert.Equal(new Change(typeof(TitlePage), 0.4f, Dark, Inside, false), Click<TitlePage>("OnBackToTitleButtonClicked"));
-        Assert.False(ViewBase.Sound!.MusicSource.IsPlaying);
-        Assert.False(ViewBase.Advertising!.IsShowBanner);
+        Assert.False(ViewBase.Sound.MusicSource.IsPlaying);
+        Assert.False(ViewBase.Advertising.IsShowBanner);
         Assert.False(MusicPaused);
         Assert.True(screen.Control("OnContinueButtonClicked").Interactable);
     }
@@ -148,7 +147,7 @@ public sealed class NavigationWithAdsTests : IDisposable
 
         // The game page's banner stays through the ending.
         Assert.Equal(new Change(typeof(EndingPage), 1f, Color.White, Inside with { Banner = true }, false), change);
-        Assert.True(ViewBase.Advertising!.IsShowBanner);
+        Assert.True(ViewBase.Advertising.IsShowBanner);
         var transition = (TransitionViewFade)screen.Main.Transition;
         screen.Host.StepMilliseconds(1000);
         Assert.Equal((Dark, 0.4f), (transition.FadeColor, transition.Duration));
@@ -162,15 +161,15 @@ public sealed class NavigationWithAdsTests : IDisposable
         // Small enough that the banner's least height is more than the one laid out before it loaded.
         screen = new GameScreen(180, 320, ads: true, prepareData: folder => GameScreen.SavedGame(folder, State.Spot01));
         screen.Shell.WaitForPage<TitlePage>();
-        screen.Host.StepUntil(() => ViewBase.Advertising!.Initialized, maxFrames: 1_000_000, what: "the ads' start");
+        screen.Host.StepUntil(() => ViewBase.Advertising.Initialized, maxFrames: 1_000_000, what: "the ads' start");
         var viewport = screen.Main.Viewport;
         float before = viewport.ScreenBounds.Y;
 
         Click<GamePage>("OnContinueButtonClicked");
-        screen.Host.StepUntil(() => ViewBase.Advertising!.BannerHeight > 0, maxFrames: 100_000, what: "the banner's height");
+        screen.Host.StepUntil(() => ViewBase.Advertising.BannerHeight > 0, maxFrames: 100_000, what: "the banner's height");
         screen.Host.Step();
 
-        float banner = ViewBase.Advertising!.BannerHeight;
+        float banner = ViewBase.Advertising.BannerHeight;
         Assert.True(BannerOnScreen);
         Assert.NotEqual(banner, before, 1f);
         // The strip at the foot, the viewport from its top edge to the window's.
@@ -197,7 +196,7 @@ public sealed class NavigationWithAdsTests : IDisposable
         {
             Click<GamePage>("OnContinueButtonClicked");
             Follow<EndingPage>(() => screen.Main.NavigateTo(PrefabNames.EndingPage, showInterstitial: false));
-            screen.Host.StepUntil(() => ViewBase.Advertising!.BannerHeight > 0, maxFrames: 100_000, what: "the banner");
+            screen.Host.StepUntil(() => ViewBase.Advertising.BannerHeight > 0, maxFrames: 100_000, what: "the banner");
             Assert.True(BannerOnScreen);
         }
         var shared = screen.Host.Backend.Platform.Bridge.Shared;
@@ -223,6 +222,6 @@ public sealed class NavigationWithAdsTests : IDisposable
         Assert.False(bannerInCapture);
         Assert.Equal(ending, bannerWhenShared);
         Assert.Equal(PageActions.ShareText(), Assert.Single(shared).Text);
-        Assert.True(ViewBase.Advertising!.IsSkipInterstitial);
+        Assert.True(ViewBase.Advertising.IsSkipInterstitial);
     }
 }

@@ -12,7 +12,6 @@ using Mewlark.Views;
 namespace Mewlark.Tests.Views;
 
 /// <summary>The pages' outside links and the consent, with the advertising, analytics and native services present.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class PageServicesTests : IDisposable
 {
     readonly GameScreen screen = new();
@@ -23,17 +22,15 @@ public sealed class PageServicesTests : IDisposable
     {
         screen.Shell.WaitForPage<TitlePage>();
         var loop = screen.Host.Loop;
-        var registry = DependencyContainer.Instance;
-        registry.Register(new ProjectSettings { PublisherName = "Kite Brook", StoreWebHost = "store.example" });
-        advertising = new AdvertisingService(loop, new DesktopAdKit(loop, new FakeAssetSource(loop), serves: false));
-        registry.Register(advertising);
+        // In place of the services start-up made.
+        var session = GameSession.Of(loop);
+        var settings = session.Settings = new ProjectSettings { PublisherName = "Kite Brook", StoreWebHost = "store.example" };
+        advertising = session.Advertising = new AdvertisingService(loop, new DesktopAdKit(loop, new FakeAssetSource(loop), serves: false),
+            settings, session.Data, session.Model);
         analytics = new RecordingKit(new DesktopAnalyticsKit(screen.Shell.DataFolder));
-        registry.Register(new FirebaseService(loop, analytics));
-        var native = new NativeService(loop.Platform);
+        session.Analytics = new FirebaseService(loop, analytics, session.Model, advertising);
+        var native = session.Native = new NativeService(loop.Platform, settings, advertising, () => session.Navigator);
         native.Initialize();
-        registry.Register(native);
-        // Start-up registered its own services, which the accessors hold; these take their place.
-        DependencyObject.ResetCachesForTests();
     }
 
     public void Dispose() => screen.Dispose();

@@ -8,7 +8,6 @@ using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class PagesTests : IDisposable
 {
     readonly List<GameScreen> screens = [];
@@ -35,7 +34,7 @@ public sealed class PagesTests : IDisposable
         screen.Click("OnNewGameButtonClicked");
         screen.Shell.WaitForPage<OpeningPage>();
         Assert.True(screen.Data.ExistsSaveData);
-        Assert.True(DependencyObject.Resources!.IsLoadCompleted);
+        Assert.True(DependencyObject.Resources.IsLoadCompleted);
 
         screen.Click("OnNextButtonClicked");
         screen.Shell.WaitForPage<GamePage>();
@@ -84,7 +83,7 @@ public sealed class PagesTests : IDisposable
         screen.Shell.WaitForPage<TitlePage>();
         screen.Data.UnlockHints = [.. Enum.GetValues<HintImage>().Where(h => h != HintImage.None).Take(pictures)];
         screen.Data.ConfirmHints = [.. new[] { LocalizeResource.HintPuzzle01, LocalizeResource.HintPuzzle07 }.Take(messages)];
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(Language.English);
 
         screen.Main.NavigateTo(PrefabNames.EndingPage);
@@ -115,7 +114,7 @@ public sealed class PagesTests : IDisposable
     {
         var screen = Launch();
         screen.Shell.WaitForPage<TitlePage>();
-        var resources = DependencyObject.Resources!;
+        var resources = DependencyObject.Resources;
         resources.ChangeLanguage(Language.English);
         var closed = screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
         var dialog = screen.Shell.Topmost;
@@ -134,7 +133,7 @@ public sealed class PagesTests : IDisposable
         PressAlong(screen, music, 0);
         PressAlong(screen, sound, 0);
         Assert.True(screen.Data.MuteBGM && screen.Data.MuteSound);
-        Assert.True(ViewBase.Sound!.MusicSource.Mute && ViewBase.Sound.SoundSource.Mute);
+        Assert.True(ViewBase.Sound.MusicSource.Mute && ViewBase.Sound.SoundSource.Mute);
         PressAlong(screen, music, 0.5f);
         Assert.False(screen.Data.MuteBGM);
         Assert.InRange(screen.Data.BgmVolume, 45, 55);
@@ -152,7 +151,7 @@ public sealed class PagesTests : IDisposable
         screen.Click("OnTapPlacesButtonClicked");
         Assert.True(screen.Data.ShowTapPlaces);
         Assert.False(dialog.Find("Panel/TapPlacesButton/Off")!.ActiveSelf);
-        Assert.Equal(string.Format(LocalizedTexts.Japanese[LocalizeResource.VersionFormat], DependencyObject.Settings!.Version),
+        Assert.Equal(string.Format(LocalizedTexts.Japanese[LocalizeResource.VersionFormat], DependencyObject.Settings.Version),
             dialog.Find("Panel/Version")!.GetComponent<Text>()!.Content);
         Assert.False(screen.Host.Loop.QuitRequested);
 
@@ -210,7 +209,7 @@ public sealed class PagesTests : IDisposable
 
         screen.Click("OnNewGameButtonClicked");
         screen.Host.StepUntil(() => screen.Shell.Topmost.GetComponent<MessageDialog>() is not null, what: "the question");
-        Assert.Equal(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm],
+        Assert.Equal(DependencyObject.Resources.CurrentLocalizeTexts[LocalizeResource.NewGameConfirm],
             screen.Shell.Topmost.Find("Panel/Message")!.GetComponent<Text>()!.Content);
         if (answer is { } option) screen.Host.Tap(ShellHost.Control(screen.Shell.Topmost, "OnButtonClicked", option).Node);
         else screen.Host.PressKey(Key.Escape);
@@ -299,7 +298,7 @@ public sealed class PagesTests : IDisposable
             what: "the message of the failed load");
 
         var message = (MessageRequest)screen.Shell.Topmost.GetComponent<MessageDialog>()!.Parameter!;
-        Assert.Equal(DependencyObject.Resources!.CurrentLocalizeTexts[LocalizeResource.LoadFailed], message.Message);
+        Assert.Equal(DependencyObject.Resources.CurrentLocalizeTexts[LocalizeResource.LoadFailed], message.Message);
         Assert.Contains("Animations/Ending", message.SubMessage);
         Assert.False(screen.Main.IsLoading);
         Assert.IsType<TitlePage>(screen.Main.Current);
@@ -311,7 +310,7 @@ public sealed class PagesTests : IDisposable
         File.Delete(clip);
         File.CreateSymbolicLink(clip, Path.Combine(AssetStoreRoot, "Animations", "Ending.anim"));
         screen.Click(MainView.CloseHandler);
-        screen.Host.StepUntil(() => DependencyObject.Resources!.IsLoadCompleted, maxFrames: 1_000_000, what: "the retried load");
+        screen.Host.StepUntil(() => DependencyObject.Resources.IsLoadCompleted, maxFrames: 1_000_000, what: "the retried load");
         StartOverTheSavedGame(screen, start);
 
         if (start == "OnNewGameButtonClicked")
@@ -333,7 +332,7 @@ public sealed class PagesTests : IDisposable
     {
         var screen = Launch();
         screen.Shell.WaitForPage<TitlePage>();
-        DependencyObject.Resources!.ChangeLanguage(Language.English);
+        DependencyObject.Resources.ChangeLanguage(Language.English);
         screen.Shell.Open(PrefabNames.SettingsDialog, PrefabNames.TitlePage);
 
         void Shows(int chosen)
@@ -410,6 +409,6 @@ public sealed class PagesTests : IDisposable
         screen.Shell.WaitForPage<TitlePage>();
 
         Assert.Equal(offered, screen.Main.Current!.Node.Find("Optout")!.ActiveSelf);
-        Assert.Equal(offered, ViewBase.Advertising!.RequiredConsent);
+        Assert.Equal(offered, ViewBase.Advertising.RequiredConsent);
     }
 }

@@ -8,7 +8,6 @@ using Mewlark.Views;
 namespace Mewlark.Tests.Views;
 
 /// <summary>The game page's own fade over the picture when the state changes, frame by frame.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class PictureFadeTests : IDisposable
 {
     readonly GameScreen screen = new();
@@ -36,7 +35,7 @@ public sealed class PictureFadeTests : IDisposable
     Texture? BaseLayer => page.Node.Find("Content/Picture")!.GetComponent<LayeredImage>()!.Materials[0].GetTexture(Material.Slots[0]);
 
     // The base picture of the state that is current now.
-    Texture? CurrentPicture => DependencyObject.Resources!.StateImages[screen.Model.CurrentState.GetImages().First()];
+    Texture? CurrentPicture => DependencyObject.Resources.StateImages[screen.Model.CurrentState.GetImages().First()];
 
     // What each frame shows until the redraw gives input back: the cover, and whether the new picture is in.
     List<(int? Cover, bool NewPicture)> FramesUntilInput(int limit = 60)

@@ -9,7 +9,6 @@ using R3;
 namespace Mewlark.Tests.Views;
 
 /// <summary>The privacy policy: the document shipped with the game, opened from the consent page and the settings.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class PrivacyPolicyTests : IDisposable
 {
     GameScreen? screen;
@@ -26,7 +25,7 @@ public sealed class PrivacyPolicyTests : IDisposable
     // Opens the page or dialog that offers the policy, in the language.
     static void OpenFrom(GameScreen screen, string from, Language language)
     {
-        DependencyObject.Resources!.ChangeLanguage(language);
+        DependencyObject.Resources.ChangeLanguage(language);
         if (from == "consent")
         {
             screen.Main.NavigateTo(PrefabNames.OptoutPage);
@@ -57,7 +56,7 @@ public sealed class PrivacyPolicyTests : IDisposable
         Assert.Equal(new Uri(path).AbsoluteUri, Assert.Single(platform.OpenedUrls));
         Assert.Contains(path, platform.AllowedFiles);
         Assert.Equal(2, platform.AllowedFiles.Count); // the two policies and nothing else
-        Assert.True(ViewBase.Advertising!.IsSkipInterstitial);
+        Assert.True(ViewBase.Advertising.IsSkipInterstitial);
         Assert.Equal([false, true], published);
     }
 

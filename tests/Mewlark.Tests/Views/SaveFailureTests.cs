@@ -11,7 +11,6 @@ namespace Mewlark.Tests.Views;
 /// Saving fails in the middle of a game (the data folder becomes unusable): the game plays on from memory, the
 /// player is told once where progress cannot be saved, and the next change after the folder is back saves it.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class SaveFailureTests : IDisposable
 {
     readonly GameScreen screen = new();

@@ -9,8 +9,7 @@ namespace Mewlark.Tests.Views;
 
 /// <summary>
 /// The game started as the executable starts it, headless, over the real assets with stand-in pages: a page
-/// that records its life and counts clicks on a button bound to OnStubButtonClicked. Tests using it belong
-/// to the registry collection.
+/// that records its life and counts clicks on a button bound to OnStubButtonClicked.
 /// </summary>
 sealed class ShellHost : IDisposable
 {
@@ -29,12 +28,12 @@ sealed class ShellHost : IDisposable
     public ShellHost(int width = 720, int height = 1280, Action<string>? prepareData = null, bool stubPages = true,
         string region = "US", bool mainSceneAlone = false, Action<string>? prepareAssets = null, bool ads = false)
     {
-        DependencyContainer.ResetForTests();
         LinkRealAssets(stubPages);
         prepareAssets?.Invoke(assets.Path);
         prepareData?.Invoke(data.Path);
         Host = new HeadlessHost(width, height, data.Path);
         Host.Backend.Platform.RegionCode = region;
+        Host.Loop.Services.Add(PageLog);
         Host.Loop.MakeCurrent();
         // Without house advertisements unless asked: an interstitial waits for a player to close it.
         var options = new StartupOptions { AssetsRoot = assets.Path, AdsEnabled = ads };
@@ -47,10 +46,16 @@ sealed class ShellHost : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>What happened to the stand-in pages of this game, in order.</summary>
+    public StubPageLog PageLog { get; } = [];
     public string AssetsRoot => assets.Path;
     public string DataFolder => data.Path;
-    public MainView Main => DependencyContainer.Instance.Resolve<MainView>()!;
-    public GameModel Model => DependencyObject.Model!;
+    public GameSession Session => GameSession.Of(Host.Loop);
+
+    /// <summary>The main view; null until its scene is loaded.</summary>
+    public MainView Main => Session.LoadedMain!;
+    public GameModel Model => Session.Model;
     public List<HeadlessVoice> Played => Host.Backend.Audio.Played;
 
     /// <summary>Steps until start-up has revealed its first page.</summary>
@@ -87,7 +92,6 @@ sealed class ShellHost : IDisposable
         Host.Dispose();
         assets.Dispose();
         data.Dispose();
-        DependencyContainer.ResetForTests();
     }
 
     // The build's assets; with stub pages, the pages are stand-ins.
@@ -125,18 +129,25 @@ sealed class ShellHost : IDisposable
     }
 }
 
-/// <summary>A stand-in page: what happened to it, in order, in one log shared by every stand-in.</summary>
+/// <summary>What happened to the stand-in pages of one game, in order.</summary>
+public sealed class StubPageLog : List<string>;
+
+/// <summary>A stand-in page: what happened to it goes to its game's log.</summary>
 public sealed class StubPage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 {
-    public static List<string> Log { get; } = [];
+    StubPageLog log = null!;
 
     public int Clicks { get; private set; }
     public int Backs { get; private set; }
     public List<bool> Turns { get; } = [];
 
-    protected override void OnCreated() => Log.Add("created " + Node.Name);
+    protected override void OnCreated()
+    {
+        log = Loop.Services.Get<StubPageLog>();
+        log.Add("created " + Node.Name);
+    }
 
-    protected override void OnDestroyed() => Log.Add("destroyed " + Node.Name);
+    protected override void OnDestroyed() => log.Add("destroyed " + Node.Name);
 
     void OnStubButtonClicked() => Clicks++;
 

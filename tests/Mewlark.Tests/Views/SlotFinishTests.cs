@@ -12,7 +12,6 @@ namespace Mewlark.Tests.Views;
 /// The half second between the last right disk and the solve, on the real game page: whatever the player presses
 /// meanwhile, the slot puzzle is solved exactly once and nothing else happens.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class SlotFinishTests : IDisposable
 {
     static readonly Item[] Disks = [Item.Ear, Item.Muzzle, Item.Whisker];

@@ -4,29 +4,29 @@ using Mewlark.Engine;
 using Mewlark.Engine.Headless;
 using Mewlark.Engine.Tests.Storage;
 using Mewlark.Resources;
+using Mewlark.Services;
 using Mewlark.Tests.Core;
 using Mewlark.Tests.Resources;
 using Mewlark.Views;
 
 namespace Mewlark.Tests.Views;
 
-[Collection(RegistryCollection.Name)]
 public sealed class SoundMixerTests : IDisposable
 {
     readonly TempFolder folder = new();
     readonly HeadlessHost host = new();
     readonly DataModel data;
     readonly SoundMixer mixer;
+    readonly GameSession session;
 
     public SoundMixerTests()
     {
-        DependencyContainer.ResetForTests();
         data = new DataModel(new KeyValueStore(folder.Path), Language.English);
-        DependencyContainer.Instance.Register(data);
         var provider = new ResourceProvider(new FakeAssetSource(host.Loop));
+        session = new GameSession { Data = data, Resources = provider };
+        session.AddTo(host.Loop);
         var load = provider.InitializeAsync();
         host.StepUntil(() => load.IsCompleted);
-        DependencyContainer.Instance.Register(provider);
 
         host.Loop.Scenes.Register("Bootstrap", _ => { });
         var node = host.Loop.Scenes.Load("Bootstrap").CreateRoot("SoundMixer");
@@ -41,15 +41,14 @@ public sealed class SoundMixerTests : IDisposable
     {
         host.Dispose();
         folder.Dispose();
-        DependencyContainer.ResetForTests();
     }
 
     List<HeadlessVoice> Played => host.Backend.Audio.Played;
 
     [Fact]
-    public void TheMixerRegistersItselfAndSetsTheListenerLevel()
+    public void TheMixerFillsInTheSessionsSoundAndSetsTheListenerLevel()
     {
-        Assert.Same(mixer, DependencyObject.Sound);
+        Assert.Same(mixer, session.Sound);
         Assert.Equal(SoundMixer.ListenerVolume, host.Loop.Audio.Volume);
     }
 

@@ -20,7 +20,6 @@ public sealed class StartedGame : IDisposable
     public void Dispose() => Screen.Dispose();
 }
 
-[Collection(RegistryCollection.Name)]
 public sealed class TemplateTextTests(StartedGame game) : IClassFixture<StartedGame>
 {
     public static TheoryData<string, Language> Cases()

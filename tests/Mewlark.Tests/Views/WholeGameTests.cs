@@ -15,7 +15,6 @@ namespace Mewlark.Tests.Views;
 /// the opening, then the room's walkthrough on the game page — spots on the picture, item slots, the turn and back
 /// buttons, every puzzle through its own controls and every dialog through its close control.
 /// </summary>
-[Collection(RegistryCollection.Name)]
 public sealed class WholeGameTests : IDisposable
 {
     // The walkthrough of the room, in its order. A step starts with the wall to face in the room ("-" goes on

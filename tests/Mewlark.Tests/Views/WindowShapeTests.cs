@@ -9,7 +9,6 @@ using Mewlark.Views;
 namespace Mewlark.Tests.Views;
 
 /// <summary>Every page and dialog at every shape of window: its controls inside the viewport and apart.</summary>
-[Collection(RegistryCollection.Name)]
 public sealed class WindowShapeTests : IDisposable
 {
     // Phones upright, the design itself, very narrow and very tall, square, desktop monitors, ultra-wide.
@@ -44,7 +43,7 @@ public sealed class WindowShapeTests : IDisposable
             (PrefabNames.SettingsDialog, null),
             (PrefabNames.InstructionDialog, null),
             (PrefabNames.HintDialog, null),
-            (PrefabNames.ImageDialog, DependencyObject.Resources!.ItemImages.Values.First()),
+            (PrefabNames.ImageDialog, DependencyObject.Resources.ItemImages.Values.First()),
             (PrefabNames.MessageDialog, new MessageRequest(LocalizeResource.StartGame, [LocalizeResource.Yes, LocalizeResource.No])),
         ];
         foreach (var (path, parameter) in dialogs)

@@ -44,12 +44,12 @@ public sealed class Zoom15Transition(Zoom15 state) : TransitionBase(state)
             Data.OpenHole = true;
             model.RemoveItem(Item.Barr);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15A]);
-            Sound?.PlaySound(AudioNames.Knock);
+            Sound.PlaySound(AudioNames.Knock);
             await model.DelayAsync(2000);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15B]);
-            Sound?.PlaySound(AudioNames.Knock);
+            Sound.PlaySound(AudioNames.Knock);
             await model.DelayAsync(2000);
-            Sound?.PlaySound(AudioNames.Open1);
+            Sound.PlaySound(AudioNames.Open1);
             model.ChangeStateImages([hole, Zoom15.Images.Zoom15C]);
             await model.DelayAsync(1500);
             // On again so that the message can be closed.

@@ -34,11 +34,11 @@ public sealed class Zoom33Transition(Zoom33 state) : TransitionBase(state)
     {
         if (SelectedItem != Item.Switch)
         {
-            Sound?.PlaySound(AudioNames.Whiff);
+            Sound.PlaySound(AudioNames.Whiff);
             return;
         }
         Data.SetSwitch = true;
-        Sound?.PlaySound(AudioNames.Set);
+        Sound.PlaySound(AudioNames.Set);
         Model.RemoveItem(Item.Switch);
     }
 
@@ -48,11 +48,11 @@ public sealed class Zoom33Transition(Zoom33 state) : TransitionBase(state)
         Model.ChangeInteractable(false);
         try
         {
-            Sound?.PlaySound(AudioNames.Switch);
+            Sound.PlaySound(AudioNames.Switch);
             // The lever goes up at once; the blinds follow.
             Model.ChangeStateImages([StateImage.Zoom33, Zoom33.Images.Zoom33B, Zoom33.Images.Zoom33C]);
             await Model.DelayAsync(SwitchMilliseconds);
-            Sound?.PlaySound(AudioNames.BlindsOpen);
+            Sound.PlaySound(AudioNames.BlindsOpen);
             await Model.DelayAsync(BlindsMilliseconds);
             Data.OpenBlind = true;
         }

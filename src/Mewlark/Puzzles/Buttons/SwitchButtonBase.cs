@@ -56,7 +56,7 @@ public abstract class SwitchButtonBase : ViewBase, ISwitchButton
     void Step(string sound, int by)
     {
         if (!IsEnabled) return;
-        Sound?.PlaySound(sound);
+        Sound.PlaySound(sound);
         int count = Count;
         if (count > 0) Index = ((index + by) % count + count) % count;
         Clicked.OnNext(this);

@@ -21,7 +21,7 @@ public abstract class PressSequenceView(State puzzle, int[] answer, string openi
     /// <summary>A press of the button with this number.</summary>
     public void OnButtuonClicked(int index)
     {
-        Sound?.PlaySound(AudioNames.Switch);
+        Sound.PlaySound(AudioNames.Switch);
         input.Add(index);
         ShowPresses();
         if (input.Count < answer.Length) return;

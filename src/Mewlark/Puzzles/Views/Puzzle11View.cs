@@ -23,7 +23,7 @@ public sealed class Puzzle11View : PuzzleViewBase
     {
         if (input.Count >= MaxDigits)
         {
-            Sound?.PlaySound(AudioNames.Reset);
+            Sound.PlaySound(AudioNames.Reset);
             Clear();
             return;
         }
@@ -32,13 +32,13 @@ public sealed class Puzzle11View : PuzzleViewBase
             if (input.Count == 0) input.Add(0);
             else if (displayText.Content == "0")
             {
-                Sound?.PlaySound(AudioNames.Switch);
+                Sound.PlaySound(AudioNames.Switch);
                 return;
             }
             else input.AddRange(index == DoubleZero ? [0, 0] : [0]);
         }
         else input.Add(index);
-        Sound?.PlaySound(AudioNames.Switch);
+        Sound.PlaySound(AudioNames.Switch);
         Refresh();
     }
 
@@ -55,7 +55,7 @@ public sealed class Puzzle11View : PuzzleViewBase
 
     public void OnResetButtonClicked()
     {
-        Sound?.PlaySound(AudioNames.Switch);
+        Sound.PlaySound(AudioNames.Switch);
         Clear();
     }
 

@@ -15,14 +15,14 @@ public abstract class PuzzleViewBase : ViewBase
     /// <summary>Announces the right answer; the opening sound follows as the game returns to the close-up.</summary>
     protected static void Solve(State puzzle, string? openingSound)
     {
-        Model!.SolvePuzzle(puzzle);
+        Model.SolvePuzzle(puzzle);
         if (openingSound is not null) PlayLater(openingSound);
     }
 
     /// <summary>A wrong full entry: the reset sound and a short shake of the lock, then <paramref name="after"/>.</summary>
     protected void Refuse(Action? after = null)
     {
-        Sound?.PlaySound(AudioNames.Reset);
+        Sound.PlaySound(AudioNames.Reset);
         ShakeAsync(after).Forget();
     }
 
@@ -58,7 +58,7 @@ public abstract class PuzzleViewBase : ViewBase
 
     static async Task PlayLaterAsync(string sound)
     {
-        await Model!.DelayAsync(1000);
-        Sound?.PlaySound(sound);
+        await Model.DelayAsync(1000);
+        Sound.PlaySound(sound);
     }
 }

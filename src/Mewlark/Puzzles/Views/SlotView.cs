@@ -20,7 +20,7 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
 
     protected override void OnStart()
     {
-        Model!.RestoreItems();
+        Model.RestoreItems();
         input = NewSlots();
         images = [Image1, Image2, Image3];
         for (int slot = 0; slot < images.Count; slot++) Redraw(slot);
@@ -29,12 +29,12 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
     /// <summary>A tap on slot <paramref name="index"/> (0 to 2).</summary>
     public void OnButtuonClicked(int index)
     {
-        var model = Model!;
+        var model = Model;
         var selected = model.SelectedItem;
         var held = input[index];
         if (selected == Item.None && accepted.Contains(held))
         {
-            Sound?.PlaySound(AudioNames.Get);
+            Sound.PlaySound(AudioNames.Get);
             model.AddItem(held);
             input[index] = Item.None;
             Redraw(index);
@@ -42,10 +42,10 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
         }
         if (!accepted.Contains(selected))
         {
-            Sound?.PlaySound(AudioNames.Whiff);
+            Sound.PlaySound(AudioNames.Whiff);
             return;
         }
-        Sound?.PlaySound(AudioNames.Knock);
+        Sound.PlaySound(AudioNames.Knock);
         if (accepted.Contains(held)) model.AddItem(held);
         model.RemoveItem(selected);
         input[index] = selected;
@@ -58,12 +58,12 @@ public abstract class SlotView(Item[] accepted, Item[] answer, State landing) : 
     // Input is off from the first step: a press meanwhile could take a disk back, leave, or finish twice.
     async Task ValidateAsync()
     {
-        var model = Model!;
-        var data = Data!;
+        var model = Model;
+        var data = Data;
         model.ChangeInteractable(false);
         try
         {
-            Sound?.PlaySound(AudioNames.Correct);
+            Sound.PlaySound(AudioNames.Correct);
             await model.DelayAsync(500);
             data.StateHistories.Push(landing);
             data.DirectionHistories.Push(Direction.None);

@@ -31,7 +31,7 @@ sealed class AdText : ViewBase
     protected override void OnEnabled()
     {
         Refresh();
-        subscription = Resources?.LanguageChanged.Subscribe(_ => Refresh());
+        subscription = Resources.LanguageChanged.Subscribe(_ => Refresh());
     }
 
     protected override void OnDisabled()
@@ -42,7 +42,7 @@ sealed class AdText : ViewBase
 
     void Refresh()
     {
-        if (Resources is not { } resources) return;
+        var resources = Resources;
         var content = resources.CurrentLocalizeTexts.GetValueOrDefault(ResourceKey, "");
         if (Parameters is { Length: > 0 }) content = string.Format(content, Parameters);
         text.Font = resources.Fonts.GetValueOrDefault(resources.Language) ?? text.Font;

@@ -28,7 +28,7 @@ public sealed class CaptureDialog : DialogBase, ISupressCloseSoundDialog
         var token = DestroyCancellationToken;
         UI.SetActive(false);
         Animation.SetActive(true);
-        Sound?.PlaySound(AudioNames.Camera);
+        Sound.PlaySound(AudioNames.Camera);
 
         for (float t = 0; t < CloseSeconds; t += Loop.Clock.DeltaTime)
         {
@@ -45,11 +45,11 @@ public sealed class CaptureDialog : DialogBase, ISupressCloseSoundDialog
         SetBlades(0);
         Animation.SetActive(false);
 
-        var data = Data!;
+        var data = Data;
         if (!data.SeeCameraInstruction)
         {
             await Loop.DelayAsync(1000, token);
-            await Navigator!.OpenMessageAsync(LocalizeResource.CameraInstruction);
+            await Navigator.OpenMessageAsync(LocalizeResource.CameraInstruction);
             data.SeeCameraInstruction = true;
         }
         if (!IsDestroyed) UI.SetActive(true);
@@ -63,9 +63,9 @@ public sealed class CaptureDialog : DialogBase, ISupressCloseSoundDialog
 
     void OnApplyButtonClicked() => PageActions.WithInputOff(() =>
     {
-        Sound?.PlaySound(AudioNames.Click);
-        var data = Data!;
-        var memo = Model!.CurrentState.GetImages().ToList();
+        Sound.PlaySound(AudioNames.Click);
+        var data = Data;
+        var memo = Model.CurrentState.GetImages().ToList();
         var memos = data.Memos;
         int index = data.MemoIndex;
         if (index >= 0 && index < memos.Count) memos[index] = memo;
@@ -79,6 +79,6 @@ public sealed class CaptureDialog : DialogBase, ISupressCloseSoundDialog
     void OnCloseButtonClicked()
     {
         Close.OnNext(null);
-        Sound?.PlaySound(AudioNames.Close);
+        Sound.PlaySound(AudioNames.Close);
     }
 }

@@ -16,10 +16,10 @@ public sealed class HintDialog : DialogBase
 
     protected override void OnStart()
     {
-        var template = Resources!.Prefabs.GetValueOrDefault(PrefabNames.HintImageButton)
+        var template = Resources.Prefabs.GetValueOrDefault(PrefabNames.HintImageButton)
             ?? throw new InvalidOperationException($"No template \"{PrefabNames.HintImageButton}\" is loaded.");
         // The unveiled picture leads; Distinct keeps the first of each.
-        var hints = Model!.GetUnveilHints().Concat(Data!.UnlockHints).Distinct().ToList();
+        var hints = Model.GetUnveilHints().Concat(Data.UnlockHints).Distinct().ToList();
         for (int i = 0; i < hints.Count; i++)
         {
             var node = template.Instantiate(container);
@@ -28,7 +28,7 @@ public sealed class HintDialog : DialogBase
             button.Hint = hints[i];
             Place(node, i);
         }
-        Sound?.PlaySound(AudioNames.Knock);
+        Sound.PlaySound(AudioNames.Knock);
     }
 
     // Rows of Columns from the container's top-left corner, in the order given.
@@ -43,16 +43,16 @@ public sealed class HintDialog : DialogBase
 
     async Task SeeMessageHintAsync()
     {
-        var model = Model!;
+        var model = Model;
         model.ChangeInteractable(false);
         try
         {
-            Sound?.PlaySound(AudioNames.Meow2);
+            Sound.PlaySound(AudioNames.Meow2);
             var hint = model.GetMessageHint();
-            var data = Data!;
+            var data = Data;
             // Counted on the ending page; being told to look around is no hint.
             if (hint != LocalizeResource.HintNeedMove && data.ConfirmHints.Add(hint)) data.SaveConfirmHints();
-            await Navigator!.OpenMessageAsync(model.GetMessageHint());
+            await Navigator.OpenMessageAsync(model.GetMessageHint());
         }
         finally
         {

@@ -29,8 +29,8 @@ public sealed class HintImageButton : ViewBase
     /// <summary>Shows the hint's picture and the unlocked mark once unlocked, the empty picture before.</summary>
     public void UpdateImage()
     {
-        IsUnlocked = Data!.UnlockHints.Contains(hint);
-        var resources = Resources!;
+        IsUnlocked = Data.UnlockHints.Contains(hint);
+        var resources = Resources;
         image.Texture = IsUnlocked
             ? resources.HintImages.GetValueOrDefault(hint)
             : resources.StateImages.GetValueOrDefault(StateImage.Empty);
@@ -41,9 +41,9 @@ public sealed class HintImageButton : ViewBase
 
     async Task OpenAsync()
     {
-        var model = Model!;
-        var navigator = Navigator!;
-        var data = Data!;
+        var model = Model;
+        var navigator = Navigator;
+        var data = Data;
         model.ChangeInteractable(false);
         try
         {
@@ -75,10 +75,10 @@ public sealed class HintImageButton : ViewBase
                 }
                 data.UnlockHints.Add(hint);
                 data.SaveUnlockHints();
-                Sound?.PlaySound(AudioNames.Hint);
+                Sound.PlaySound(AudioNames.Hint);
             }
 
-            await navigator.OpenAsync(PrefabNames.ImageDialog, Resources!.HintImages.GetValueOrDefault(hint));
+            await navigator.OpenAsync(PrefabNames.ImageDialog, Resources.HintImages.GetValueOrDefault(hint));
             if (!IsDestroyed) UpdateImage();
         }
         finally
@@ -90,14 +90,14 @@ public sealed class HintImageButton : ViewBase
     // The music is silenced for the video and its mutes restored after, however it ends.
     static async Task<bool> WatchMovieAsync(Services.AdvertisingService advertising)
     {
-        if (Sound is { } sound) sound.MusicSource.Mute = true;
+        Sound.MusicSource.Mute = true;
         try
         {
             return await advertising.ShowMovieAsync(ignoreInterval: true);
         }
         finally
         {
-            Sound?.UpdateMutes();
+            Sound.UpdateMutes();
         }
     }
 }

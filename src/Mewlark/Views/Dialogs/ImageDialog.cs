@@ -12,7 +12,7 @@ public sealed class ImageDialog : DialogBase
     protected override void OnStart()
     {
         if (Parameter is Texture texture) preview.Texture = texture;
-        Sound?.PlaySound(AudioNames.Knock);
+        Sound.PlaySound(AudioNames.Knock);
     }
 
     void OnCloseButtonClicked() => Close.OnNext(null);

@@ -22,8 +22,8 @@ public sealed class MemoDialog : DialogBase
     protected override void OnStart()
     {
         // The slot written before the one the next memo goes to.
-        Select((Data!.MemoIndex + SlotCount - 1) % SlotCount);
-        Sound?.PlaySound(AudioNames.Knock);
+        Select((Data.MemoIndex + SlotCount - 1) % SlotCount);
+        Sound.PlaySound(AudioNames.Knock);
     }
 
     void OnSelectButtonClicked(int index) => PageActions.WithInputOff(() => Select(index));
@@ -32,7 +32,7 @@ public sealed class MemoDialog : DialogBase
     public void UpdatePreview(IEnumerable<StateImage> images)
     {
         var layers = images.Concat(EmptyImages).Take(6).ToArray();
-        var textures = Resources?.StateImages;
+        var textures = Resources.StateImages;
         for (int i = 0; i < 6; i++)
             (i < 3 ? BackMaterial : FrontMaterial).SetTexture(Material.Slots[i % 3], textures?.GetValueOrDefault(layers[i]));
     }
@@ -40,7 +40,7 @@ public sealed class MemoDialog : DialogBase
     // A saved index past the memos there are (a file changed by hand) selects nothing and shows the empty picture.
     void Select(int index)
     {
-        var memos = Data!.Memos;
+        var memos = Data.Memos;
         int count = Math.Min(memos.Count, items.Length);
         for (int slot = 0; slot < count; slot++)
         {

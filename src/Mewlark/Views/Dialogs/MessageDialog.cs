@@ -23,7 +23,8 @@ public sealed class MessageDialog : DialogBase, ISupressCloseSoundDialog
     protected override void OnStart()
     {
         request = Parameter as MessageRequest;
-        if (request is null || Resources is not { } resources) return;
+        if (request is null) return;
+        var resources = Resources;
         var language = resources.Language;
         var font = resources.Fonts.GetValueOrDefault(language);
         Show(message, request.Message, font, language);

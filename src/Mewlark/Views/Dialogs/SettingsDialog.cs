@@ -23,21 +23,21 @@ public sealed class SettingsDialog : DialogBase
 
     protected override void OnStart()
     {
-        ChangeLanguage(Resources!.Language);
-        var data = Data!;
+        ChangeLanguage(Resources.Language);
+        var data = Data;
         musicVolume.Value = data.BgmVolume / (float)DataModel.MaxVolume;
         soundVolume.Value = data.SoundVolume / (float)DataModel.MaxVolume;
         ShowSwitches();
-        version.Parameters = [Settings?.Version ?? ""];
+        version.Parameters = [Settings.Version ?? ""];
         version.Refresh();
-        Sound?.PlaySound(AudioNames.Knock);
+        Sound.PlaySound(AudioNames.Knock);
         backToTitleButton.SetActive(Parameter as string != PrefabNames.TitlePage);
     }
 
     void ShowSwitches()
     {
         fullScreenOff.SetActive(!Loop.Backend.Window.IsFullScreen);
-        tapPlacesOff.SetActive(!Data!.ShowTapPlaces);
+        tapPlacesOff.SetActive(!Data.ShowTapPlaces);
     }
 
     /// <summary>
@@ -46,11 +46,11 @@ public sealed class SettingsDialog : DialogBase
     /// </summary>
     public void ChangeLanguage(Language language)
     {
-        var resources = Resources!;
+        var resources = Resources;
         if (language != resources.Language)
         {
             Choose(ButtonOf(resources.Language), false);
-            Data!.Language = language;
+            Data.Language = language;
             resources.ChangeLanguage(language);
         }
         Choose(ButtonOf(language), true);
@@ -67,19 +67,19 @@ public sealed class SettingsDialog : DialogBase
 
     void OnBGMVolumeChanged(float value)
     {
-        Data!.BgmVolume = (int)MathF.Round(value * DataModel.MaxVolume);
-        Sound?.UpdateMutes();
+        Data.BgmVolume = (int)MathF.Round(value * DataModel.MaxVolume);
+        Sound.UpdateMutes();
     }
 
     void OnSoundVolumeChanged(float value)
     {
-        Data!.SoundVolume = (int)MathF.Round(value * DataModel.MaxVolume);
-        Sound?.UpdateMutes();
+        Data.SoundVolume = (int)MathF.Round(value * DataModel.MaxVolume);
+        Sound.UpdateMutes();
     }
 
     void OnFullScreenButtonClicked()
     {
-        Sound?.PlaySound(AudioNames.Click);
+        Sound.PlaySound(AudioNames.Click);
         var window = Loop.Backend.Window;
         window.IsFullScreen = !window.IsFullScreen;
         ShowSwitches();
@@ -87,30 +87,30 @@ public sealed class SettingsDialog : DialogBase
 
     void OnTapPlacesButtonClicked()
     {
-        Sound?.PlaySound(AudioNames.Click);
-        Data!.ShowTapPlaces = !Data.ShowTapPlaces;
+        Sound.PlaySound(AudioNames.Click);
+        Data.ShowTapPlaces = !Data.ShowTapPlaces;
         ShowSwitches();
     }
 
     void OnQuitButtonClicked() => Loop.Quit();
 
-    void OnHowToPlayButtonClicked() => Navigator!.OpenAsync(PrefabNames.InstructionDialog).Forget();
+    void OnHowToPlayButtonClicked() => Navigator.OpenAsync(PrefabNames.InstructionDialog).Forget();
 
     void OnPlivacyPolicyButtonClicked()
     {
-        Sound?.PlaySound(AudioNames.Click);
+        Sound.PlaySound(AudioNames.Click);
         PageActions.OpenPrivacyPolicy();
     }
 
     void OnBackToTitleButtonClicked() => PageActions.WithInputOff(() =>
     {
-        var model = Model!;
+        var model = Model;
         model.SelectedItem = Item.None;
         model.RestoreItems();
-        Sound?.StopMusic();
+        Sound.StopMusic();
         PageActions.HideBanner();
         Close.OnNext(null);
-        Navigator!.NavigateTo(PrefabNames.TitlePage, fade: true, showInterstitial: true);
+        Navigator.NavigateTo(PrefabNames.TitlePage, fade: true, showInterstitial: true);
     });
 
     void OnCloseButtonClicked() => Close.OnNext(null);

@@ -21,7 +21,7 @@ public sealed class AnimationLayer : ViewBase
 
     protected override void OnStart()
     {
-        if (Model is not { } model) return;
+        var model = Model;
         ChangeAnimation(model.CurrentAnimation);
         model.AnimationChanged.Subscribe(ChangeAnimation).AddTo(disposables);
     }
@@ -37,7 +37,7 @@ public sealed class AnimationLayer : ViewBase
             image.Texture = empty;
         }
         if (animation == AnimationType.None) return;
-        if (Resources?.Animations.GetValueOrDefault(animation) is not { } clip) return;
+        if (Resources.Animations.GetValueOrDefault(animation) is not { } clip) return;
         animator.Target = image;
         animator.Play(clip).Forget();
         isPlaying = true;

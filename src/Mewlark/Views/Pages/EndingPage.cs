@@ -14,16 +14,16 @@ public sealed class EndingPage : NavigatableBase
 
     protected override void OnStart()
     {
-        lastPuzzleKeywordButton.Interactable = Resources?.Prefabs.GetValueOrDefault(PrefabNames.ExplanationDialog) is not null;
+        lastPuzzleKeywordButton.Interactable = Resources.Prefabs.GetValueOrDefault(PrefabNames.ExplanationDialog) is not null;
         ShowResultAsync().Forget();
     }
 
     async Task ShowResultAsync()
     {
         await Loop.DelayAsync(1000, DestroyCancellationToken);
-        Sound?.StopMusic();
-        Sound?.PlaySound(AudioNames.Dora);
-        var data = Data!;
+        Sound.StopMusic();
+        Sound.PlaySound(AudioNames.Dora);
+        var data = Data;
         int count = data.UnlockHints.Count + data.ConfirmHints.Count;
         if (count <= 0)
         {
@@ -36,13 +36,13 @@ public sealed class EndingPage : NavigatableBase
             hintCountText.Parameters = [count.ToString(CultureInfo.InvariantCulture)];
         }
         hintCountText.Refresh();
-        Navigator?.Transition.SetColor("#101010FF");
-        Navigator?.Transition.SetDuration(0.4f);
+        Navigator.Transition.SetColor("#101010FF");
+        Navigator.Transition.SetDuration(0.4f);
     }
 
     void OnSettingsButtonClicked() => PageActions.OpenSettings(null);
 
-    void OnLastPuzzleKeywordButtonClicked() => Navigator!.OpenAsync(PrefabNames.ExplanationDialog).Forget();
+    void OnLastPuzzleKeywordButtonClicked() => Navigator.OpenAsync(PrefabNames.ExplanationDialog).Forget();
 
     void OnOtherAppsButtonClicked() => PageActions.OpenOtherApps();
 

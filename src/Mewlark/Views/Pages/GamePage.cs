@@ -61,14 +61,11 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     protected override void OnStart()
     {
         // Placed anew under this page.
-        if (Advertising is { } advertising)
-        {
-            advertising.HideBanner();
-            advertising.ShowBanner();
-        }
+        Advertising.HideBanner();
+        Advertising.ShowBanner();
 
-        var model = Model!;
-        showTapAreas |= DependencyContainer.Instance.Resolve<StartupOptions>()?.ShowTapAreas == true;
+        var model = Model;
+        showTapAreas |= Session.Options.ShowTapAreas;
         // The hand shows over the current state's places only.
         picture.Node.GetComponent<Button>()!.PressableAt = screen => TargetAt(screen) != default;
 
@@ -80,14 +77,14 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         model.ItemGet.Subscribe(item => ZoomItem(item).Forget()).AddTo(disposable);
         model.Shaked.Subscribe(duration => ShakeAsync(duration).Forget()).AddTo(disposable);
 
-        var data = Data!;
+        var data = Data;
         model.CurrentState.Direction = data.CurrentDirection;
         data.SaveCurrentState();
 
         hintButton.Interactable = HasDialog(PrefabNames.HintDialog);
         UpdateMemoButton();
         TransitionImageAsync(false).Forget();
-        Sound?.PlayMusic(AudioNames.Bgm);
+        Sound.PlayMusic(AudioNames.Bgm);
     }
 
     protected override void OnDestroyed() => disposable.Dispose();
@@ -95,7 +92,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     // Space held, or the menu's setting, shows the places that can be tapped.
     protected override void OnUpdate()
     {
-        bool show = Loop.Input.IsHeld(Key.Space) || Data?.ShowTapPlaces == true;
+        bool show = Loop.Input.IsHeld(Key.Space) || Data.ShowTapPlaces == true;
         if (show == showingPlaces) return;
         showingPlaces = show;
         UpdateTapPlaces();
@@ -107,7 +104,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     /// <summary>Redraws the current state: its pictures, its puzzle view, the buttons it offers and the inventory.</summary>
     public async Task TransitionImageAsync(bool fade)
     {
-        var model = Model!;
+        var model = Model;
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
         // A later fading redraw that takes the cover over also finishes this one's work.
@@ -119,7 +116,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         if (puzzleLayer.Children.Count > 0) puzzleLayer.Children[0].DestroyImmediate();
         bool isPuzzle = state is PuzzleBase;
         cameraButton.Interactable = !isPuzzle && HasDialog(PrefabNames.CaptureDialog);
-        if (isPuzzle && Resources?.Puzzles.GetValueOrDefault(state.State) is { } puzzleView) puzzleView.Instantiate(puzzleLayer);
+        if (isPuzzle && Resources.Puzzles.GetValueOrDefault(state.State) is { } puzzleView) puzzleView.Instantiate(puzzleLayer);
         if (showTapAreas) UpdateTapAreas();
         UpdateTapPlaces();
 
@@ -134,7 +131,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         if (Data is { ConfirmStartMessage: false } data && !startMessagePending)
         {
             startMessagePending = true;
-            await Navigator!.OpenMessageAsync(LocalizeResource.StartGame);
+            await Navigator.OpenMessageAsync(LocalizeResource.StartGame);
             data.ConfirmStartMessage = true;
         }
         IsInteractable = !model.IsLocked;
@@ -145,7 +142,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     public void SetImages(IEnumerable<StateImage> images)
     {
         var layers = images.Concat(EmptyImages).Take(6).ToArray();
-        var textures = Resources?.StateImages;
+        var textures = Resources.StateImages;
         for (int i = 0; i < 6; i++)
         {
             var material = i < 3 ? BackMaterial : FrontMaterial;
@@ -165,8 +162,8 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     void MarkAreas(Node layer, string prefab)
     {
         Clear(layer);
-        if (Resources?.Prefabs.GetValueOrDefault(prefab) is not { } mark) return;
-        foreach (var area in Model!.CurrentState.GetTapAreas())
+        if (Resources.Prefabs.GetValueOrDefault(prefab) is not { } mark) return;
+        foreach (var area in Model.CurrentState.GetTapAreas())
         {
             var node = mark.Instantiate(layer);
             // Anchored in fractions of the picture, so the marks follow it at any size.
@@ -189,7 +186,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         var rect = node.Rect;
         float unitX = rect.Width / PictureSize, unitY = rect.Height / PictureSize;
         var places = new List<Rect>();
-        foreach (var area in Model!.CurrentState.GetTapAreas())
+        foreach (var area in Model.CurrentState.GetTapAreas())
         {
             var min = Vector2.Transform(new Vector2(rect.X + area.X * unitX, rect.YMax - (area.Y + area.Height) * unitY), node.LocalToScreen);
             var max = Vector2.Transform(new Vector2(rect.X + (area.X + area.Width) * unitX, rect.YMax - area.Y * unitY), node.LocalToScreen);
@@ -202,7 +199,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     public void PressPlace(int index)
     {
         if (!IsInteractable || !CanvasGroup.IsInteractable(Node)) return;
-        var targets = Model!.CurrentState.GetTapTargets().ToList();
+        var targets = Model.CurrentState.GetTapTargets().ToList();
         if (index < targets.Count) GoToAsync(targets[index].Target).Forget();
     }
 
@@ -212,9 +209,9 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     /// <summary>Shows the inventory in the slots, the selected one marked.</summary>
     public void UpdateItems()
     {
-        var model = Model!;
+        var model = Model;
         int selected = model.SelectedItemIndex;
-        var items = Data!.Items;
+        var items = Data.Items;
         for (int i = 0; i < itemButtons.Length; i++)
         {
             itemButtons[i].IsSelected = selected == i;
@@ -238,7 +235,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     DirectionalState TargetAt(Vector2 screen)
     {
         var point = ToPicturePoint(screen);
-        return Model!.CurrentState.GetNextState(point.X, point.Y);
+        return Model.CurrentState.GetNextState(point.X, point.Y);
     }
 
     async Task TapAsync(Vector2 screen)
@@ -246,7 +243,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         var next = TargetAt(screen);
         if (next == default)
         {
-            Sound?.PlaySound(AudioNames.Whiff);
+            Sound.PlaySound(AudioNames.Whiff);
             return;
         }
         await GoToAsync(next);
@@ -254,7 +251,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     async Task GoToAsync(DirectionalState next)
     {
-        var model = Model!;
+        var model = Model;
         var current = model.CurrentState;
         await model.GetTransitionAsync(next);
         // A target inside the same state announces no state change.
@@ -271,8 +268,8 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     void Turn(bool right)
     {
-        Sound?.PlaySound(AudioNames.Click);
-        var state = Model!.CurrentState;
+        Sound.PlaySound(AudioNames.Click);
+        var state = Model.CurrentState;
         if (right) state.TurnRight();
         else state.TurnLeft();
         Model.CurrentDirection = state.Direction;
@@ -295,25 +292,25 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
 
     void OnBackButtonClicked()
     {
-        Sound?.PlaySound(AudioNames.Click);
-        Model!.GoBack(false);
+        Sound.PlaySound(AudioNames.Click);
+        Model.GoBack(false);
     }
 
     void OnItemButtonClicked(int index)
     {
-        Sound?.PlaySound(AudioNames.Click);
-        Model!.SelectedItem = index < itemButtons.Length ? itemButtons[index].Item : Item.None;
+        Sound.PlaySound(AudioNames.Click);
+        Model.SelectedItem = index < itemButtons.Length ? itemButtons[index].Item : Item.None;
         UpdateItems();
     }
 
     /// <summary>Shows an item just picked up, enlarged.</summary>
     public async Task ZoomItem(Item item) =>
-        await Navigator!.OpenAsync(PrefabNames.ImageDialog, Resources?.ItemImages.GetValueOrDefault(item));
+        await Navigator.OpenAsync(PrefabNames.ImageDialog, Resources.ItemImages.GetValueOrDefault(item));
 
     public async Task OnPuzzleSolved(State state)
     {
-        Sound?.PlaySound(AudioNames.Correct);
-        await Model!.GetSolvedAsync();
+        Sound.PlaySound(AudioNames.Correct);
+        await Model.GetSolvedAsync();
     }
 
     /// <summary>Shakes the picture sideways, a move right and a move left every 200 ms.</summary>
@@ -336,19 +333,19 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         }
     }
 
-    void OnHintButtonClicked() => Navigator!.OpenAsync(PrefabNames.HintDialog).Forget();
+    void OnHintButtonClicked() => Navigator.OpenAsync(PrefabNames.HintDialog).Forget();
 
     void OnCameraButtonClicked() => CaptureAsync().Forget();
 
     async Task CaptureAsync()
     {
-        await Navigator!.OpenAsync(PrefabNames.CaptureDialog);
+        await Navigator.OpenAsync(PrefabNames.CaptureDialog);
         UpdateMemoButton();
     }
 
-    void OnMemoButtonClicked() => Navigator!.OpenAsync(PrefabNames.MemoDialog).Forget();
+    void OnMemoButtonClicked() => Navigator.OpenAsync(PrefabNames.MemoDialog).Forget();
 
-    void OnSettingsButtonClicked() => Navigator!.OpenAsync(PrefabNames.SettingsDialog).Forget();
+    void OnSettingsButtonClicked() => Navigator.OpenAsync(PrefabNames.SettingsDialog).Forget();
 
     void SetShift(float x)
     {
@@ -377,7 +374,7 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     }
 
     // The hint, camera and memo buttons work once their dialogs are among the templates.
-    void UpdateMemoButton() => memoButton.Interactable = Data!.Memos.Count > 0 && HasDialog(PrefabNames.MemoDialog);
+    void UpdateMemoButton() => memoButton.Interactable = Data.Memos.Count > 0 && HasDialog(PrefabNames.MemoDialog);
 
-    static bool HasDialog(string path) => Resources?.Prefabs.GetValueOrDefault(path) is not null;
+    static bool HasDialog(string path) => Resources.Prefabs.GetValueOrDefault(path) is not null;
 }

@@ -53,8 +53,7 @@ public sealed class ItemButton : ViewBase
 
     async Task ZoomAsync()
     {
-        if (Navigator is { } navigator)
-            await navigator.OpenAsync(PrefabNames.ImageDialog, Resources?.ItemImages.GetValueOrDefault(item));
-        if (Model is { } model) model.SelectedItem = Item.None;
+        await Navigator.OpenAsync(PrefabNames.ImageDialog, Resources.ItemImages.GetValueOrDefault(item));
+        Model.SelectedItem = Item.None;
     }
 }

@@ -13,7 +13,7 @@ public sealed class OpeningPage : NavigatableBase
     {
         // One page change, however often it is pressed.
         nextButton.Interactable = false;
-        Navigator!.NavigateTo(PrefabNames.GamePage, fade: true, showInterstitial: false);
+        Navigator.NavigateTo(PrefabNames.GamePage, fade: true, showInterstitial: false);
     }
 
     void OnSettingsButtonClicked() => PageActions.OpenSettings(PrefabNames.TitlePage);

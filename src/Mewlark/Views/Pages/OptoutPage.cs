@@ -16,10 +16,10 @@ public sealed class OptoutPage : NavigatableBase
     {
         if (choosing) return;
         choosing = true;
-        Data!.IsPersonalizable = personalizable;
+        Data.IsPersonalizable = personalizable;
         PageActions.SetAnalytics(personalizable);
         await PageActions.ApplyConsentAsync();
-        Navigator!.NavigateTo(PrefabNames.TitlePage, fade: false, showInterstitial: true);
+        Navigator.NavigateTo(PrefabNames.TitlePage, fade: false, showInterstitial: true);
     }
 
     void OnPlivacyPolicyButtonClicked() => PageActions.OpenPrivacyPolicy();

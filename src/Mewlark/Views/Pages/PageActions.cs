@@ -9,28 +9,24 @@ namespace Mewlark.Views;
 /// What the buttons of several pages and dialogs do alike: the settings, the privacy policy, the outside links,
 /// sharing and the advertising consent.
 /// </summary>
-/// <remarks>A missing service (tests run without some) is skipped: no advertising, no events, nothing opened or shared.</remarks>
 static class PageActions
 {
     /// <summary>Whether the player must be asked for advertising consent.</summary>
-    public static bool RequiredConsent => ViewBase.Advertising?.RequiredConsent == true;
+    public static bool RequiredConsent => ViewBase.Advertising.RequiredConsent == true;
 
-    public static void ShowBanner() => ViewBase.Advertising?.ShowBanner();
+    public static void ShowBanner() => ViewBase.Advertising.ShowBanner();
 
-    public static void HideBanner() => ViewBase.Advertising?.HideBanner();
+    public static void HideBanner() => ViewBase.Advertising.HideBanner();
 
     /// <summary>Tells the advertising service not to show an interstitial when the player comes back.</summary>
-    public static void SkipInterstitial()
-    {
-        if (ViewBase.Advertising is { } advertising) advertising.IsSkipInterstitial = true;
-    }
+    public static void SkipInterstitial() => ViewBase.Advertising.IsSkipInterstitial = true;
 
     /// <summary>Switches analytics collection; a failure is logged and changes nothing else.</summary>
     public static void SetAnalytics(bool collect)
     {
         try
         {
-            ViewBase.Firebase?.SetAnalytics(collect);
+            ViewBase.Firebase.SetAnalytics(collect);
         }
         catch (Exception error)
         {
@@ -41,27 +37,27 @@ static class PageActions
     /// <summary>Applies the consent to the advertising requests, initializing advertising first when needed.</summary>
     public static async Task ApplyConsentAsync()
     {
-        if (ViewBase.Advertising is not { } advertising) return;
+        var advertising = ViewBase.Advertising;
         if (advertising.Initialized) advertising.RefreshRequest();
         else await advertising.InitializeAsync();
     }
 
     /// <summary>Opens the settings; with the title page's path as parameter it offers no way back to the title.</summary>
     public static void OpenSettings(string? parameter) =>
-        ViewBase.Navigator!.OpenAsync(PrefabNames.SettingsDialog, parameter).Forget();
+        ViewBase.Navigator.OpenAsync(PrefabNames.SettingsDialog, parameter).Forget();
 
     public static void OpenOtherApps()
     {
-        ViewBase.Firebase?.LogEvent(Constants.OtherAppsKey);
+        ViewBase.Firebase.LogEvent(Constants.OtherAppsKey);
         SkipInterstitial();
-        ViewBase.Native?.OpenPublisherPage();
+        ViewBase.Native.OpenPublisherPage();
     }
 
     public static void OpenReview()
     {
-        ViewBase.Firebase?.LogEvent(Constants.ReviewKey);
+        ViewBase.Firebase.LogEvent(Constants.ReviewKey);
         SkipInterstitial();
-        ViewBase.Native?.OpenReviewPage();
+        ViewBase.Native.OpenReviewPage();
     }
 
     /// <summary>
@@ -73,12 +69,12 @@ static class PageActions
         SkipInterstitial();
         try
         {
-            ViewBase.Native?.OpenPrivacyPolicy(DependencyObject.Resources!.Language);
+            ViewBase.Native.OpenPrivacyPolicy(DependencyObject.Resources.Language);
         }
         catch (Exception error) when (error is InvalidOperationException or IOException or ArgumentException)
         {
             Logger.LogError(error);
-            ViewBase.Navigator?.OpenMessageAsync(LocalizeResource.OpenFailed, subMessage: error.Message).Forget();
+            ViewBase.Navigator.OpenMessageAsync(LocalizeResource.OpenFailed, subMessage: error.Message).Forget();
         }
     });
 
@@ -100,8 +96,9 @@ static class PageActions
     /// <summary>Shares the game's text with a screenshot; the ending page takes the banner off the screenshot.</summary>
     public static async Task ShareAsync(GameLoop loop, bool hideBanner)
     {
-        if (ViewBase.Native is not { } native) return;
-        if (ViewBase.Firebase is { } firebase) firebase.LogEvent(firebase.ShareEventName);
+        var native = ViewBase.Native;
+        var firebase = ViewBase.Firebase;
+        firebase.LogEvent(firebase.ShareEventName);
         var text = ShareText();
         if (hideBanner) HideBanner();
         await loop.DelayAsync(500);
@@ -127,8 +124,8 @@ static class PageActions
     /// <summary>The share text of the current language: the short title, then the two store addresses.</summary>
     public static string ShareText()
     {
-        var resources = DependencyObject.Resources!;
-        var settings = DependencyObject.Settings ?? new ProjectSettings();
+        var resources = DependencyObject.Resources;
+        var settings = DependencyObject.Settings;
         var title = resources.Language == Language.Japanese ? settings.ShortName : settings.ShortNameEnglish;
         return string.Format(resources.CurrentLocalizeTexts[LocalizeResource.ShareTextFormat],
             title, settings.IOSApplicationUri, settings.AndroidApplicationUri);

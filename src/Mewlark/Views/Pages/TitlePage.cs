@@ -19,7 +19,7 @@ public sealed class TitlePage : NavigatableBase
     protected override void OnStart()
     {
         optoutButton.SetActive(PageActions.RequiredConsent);
-        continueButton.Interactable = Data!.ExistsSaveData;
+        continueButton.Interactable = Data.ExistsSaveData;
         PageActions.HideBanner();
         StartLoading();
     }
@@ -32,13 +32,13 @@ public sealed class TitlePage : NavigatableBase
     // A saved game is replaced only when the player says so; No or closing keeps it, and Continue with it.
     async Task NewGameAsync()
     {
-        if (Data!.ExistsSaveData)
+        if (Data.ExistsSaveData)
         {
             starting = true;
             int? answer;
             try
             {
-                answer = await Navigator!.OpenMessageAsync(LocalizeResource.NewGameConfirm, [LocalizeResource.Yes, LocalizeResource.No]);
+                answer = await Navigator.OpenMessageAsync(LocalizeResource.NewGameConfirm, [LocalizeResource.Yes, LocalizeResource.No]);
             }
             finally
             {
@@ -52,7 +52,7 @@ public sealed class TitlePage : NavigatableBase
     // A finished game continues on its ending.
     void OnContinueButtonClicked()
     {
-        if (!starting) StartAsync(Data!.SolvedPuzzle14 ? PrefabNames.EndingPage : PrefabNames.GamePage, newGame: false).Forget();
+        if (!starting) StartAsync(Data.SolvedPuzzle14 ? PrefabNames.EndingPage : PrefabNames.GamePage, newGame: false).Forget();
     }
 
     // Never starts with missing pictures: waits for the second loading phase behind the indicator. The saved game
@@ -60,7 +60,7 @@ public sealed class TitlePage : NavigatableBase
     async Task StartAsync(string page, bool newGame)
     {
         starting = true;
-        var navigator = Navigator!;
+        var navigator = Navigator;
         Exception? failure;
         navigator.IsLoading = true;
         try
@@ -81,8 +81,8 @@ public sealed class TitlePage : NavigatableBase
         if (newGame)
         {
             // The player has agreed to replace the saved game, if there was one.
-            Model!.SelectedItem = Item.None;
-            var data = Data!;
+            Model.SelectedItem = Item.None;
+            var data = Data;
             data.Initialize();
             data.Save();
         }
@@ -91,7 +91,7 @@ public sealed class TitlePage : NavigatableBase
     }
 
     // A phase that has run through returns at once; one still running is awaited, not started twice.
-    void StartLoading() => loading = Resources!.AdditionalLoadAsync();
+    void StartLoading() => loading = Resources.AdditionalLoadAsync();
 
     // The failure of the phase, or null once it has run through.
     async Task<Exception?> LoadAsync()
@@ -111,7 +111,7 @@ public sealed class TitlePage : NavigatableBase
 
     void OnSettingsButtonClicked() => PageActions.OpenSettings(PrefabNames.TitlePage);
 
-    void OnOptoutButtonClicked() => Navigator!.NavigateTo(PrefabNames.OptoutPage, fade: false, showInterstitial: false);
+    void OnOptoutButtonClicked() => Navigator.NavigateTo(PrefabNames.OptoutPage, fade: false, showInterstitial: false);
 
     void OnOtherAppsButtonClicked() => PageActions.OpenOtherApps();
 
