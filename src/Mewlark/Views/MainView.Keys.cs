@@ -117,7 +117,10 @@ public sealed partial class MainView
             if (!control.Node.ActiveInHierarchy || !control.IsInteractable()) continue;
             // A slider takes Left and Right while it has the focus; Enter does nothing to it.
             Action press = control is Button button ? () => button.OnPointerClick(new PointerEvent()) : () => { };
-            if (control is Button or Slider) targets.Add(new FocusTarget(control, control.Node.ScreenBounds, press));
+            var bounds = control.Node.ScreenBounds;
+            // A button that would do nothing (an empty item slot) is no stop.
+            if (control is Button { PressableAt: { } pressable } && !pressable(bounds.Center)) continue;
+            if (control is Button or Slider) targets.Add(new FocusTarget(control, bounds, press));
         }
         return targets;
     }

@@ -98,6 +98,38 @@ public sealed class DesktopInputTests : IDisposable
     }
 
     [Fact]
+    public void TheFocusAndTheHandSkipEmptyItemSlotsAndKeepFilledOnes()
+    {
+        var page = screen.StartNewGame();
+        // Held before, so that no picked-up picture opens over the page.
+        screen.Data.GetItem(Item.Barr, true);
+        screen.Model.AddItem(Item.Barr);
+        screen.Host.Step();
+        var filled = screen.Control("OnItemButtonClicked", 0).Node.ScreenBounds;
+        var empty = Enumerable.Range(1, 6).Select(i => screen.Control("OnItemButtonClicked", i).Node.ScreenBounds).ToList();
+
+        // Once round every stop, back to the first.
+        var stops = new List<Rect>();
+        screen.Host.PressKey(Key.Tab);
+        var first = screen.Main.FocusBounds!.Value;
+        do
+        {
+            stops.Add(screen.Main.FocusBounds!.Value);
+            screen.Host.PressKey(Key.Tab);
+        } while (screen.Main.FocusBounds != first && stops.Count < 60);
+
+        Assert.Contains(filled, stops);
+        Assert.DoesNotContain(stops, empty.Contains);
+        Assert.Contains(screen.Control("OnRightButtonClicked").Node.ScreenBounds, stops);
+
+        MoveTo(empty[0].Center);
+        Assert.Equal(PointerCursor.Arrow, screen.Host.Backend.Window.Cursor);
+        MoveTo(filled.Center);
+        Assert.Equal(PointerCursor.Hand, screen.Host.Backend.Window.Cursor);
+        Assert.Same(page, screen.Shell.WaitForPage<GamePage>());
+    }
+
+    [Fact]
     public void HoldingSpaceShowsTheTappablePlacesUntilItIsLetGoAndTheSettingKeepsThemOn()
     {
         var page = screen.StartNewGame();

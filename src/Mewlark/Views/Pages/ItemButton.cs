@@ -46,6 +46,9 @@ public sealed class ItemButton : ViewBase
         }
     }
 
+    // An empty slot takes a click but does nothing a player would see: no hand over it and no stop for the focus.
+    protected override void OnCreated() => GetComponent<Button>()!.PressableAt = _ => item != Item.None;
+
     void OnZoomButtonClicked() => ZoomAsync().Forget();
 
     async Task ZoomAsync()
