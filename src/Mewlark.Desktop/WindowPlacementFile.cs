@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mewlark.Engine;
 using Mewlark.Engine.Raylib;
 
 namespace Mewlark.Desktop;
@@ -18,10 +19,10 @@ public static class WindowPlacementFile
     {
         try
         {
-            var file = new FileInfo(Path.Combine(folder, FileName));
             // A placement is a few dozen bytes; anything large is not ours.
-            if (!file.Exists || file.Length > 4096) return null;
-            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllText(file.FullName));
+            var (bytes, _) = StoreFile.Read(Path.Combine(folder, FileName), maxBytes: 4096);
+            if (bytes is null) return null;
+            var stored = JsonSerializer.Deserialize<Stored>(bytes);
             return stored is { Width: > 0, Height: > 0 } s ? new WindowPlacement(s.X, s.Y, s.Width, s.Height, s.FullScreen) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)

@@ -48,6 +48,12 @@ public sealed class WindowPlacementTests : IDisposable
         { "a folder", path => Directory.CreateDirectory(path) },
         { "huge", path => File.WriteAllText(path, new string(' ', 1 << 20) + "{}") },
         { "null", path => File.WriteAllText(path, "null") },
+        // Reading a named pipe would wait for a writer that never comes.
+        { "a named pipe", path =>
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])!;
+                mkfifo.WaitForExit();
+            } },
     };
 
     [Theory]
@@ -56,7 +62,9 @@ public sealed class WindowPlacementTests : IDisposable
     {
         prepare(Path.Combine(folder, WindowPlacementFile.FileName));
 
-        Assert.True(WindowPlacementFile.Load(folder) is null, what);
+        var load = Task.Run(() => WindowPlacementFile.Load(folder));
+        Assert.True(load.Wait(TimeSpan.FromSeconds(30)), $"{what}: the start would hang");
+        Assert.True(load.Result is null, what);
     }
 
     [Fact]

@@ -4,10 +4,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Mewlark.Engine;
 
 /// <summary>
-/// Reading and moving the store's file whatever stands at its path: a regular file, a folder, a link (also one
-/// that loops or points at a device), a named pipe. Nothing here waits for a writer or reads without end.
+/// Reading and moving a small file of the game's whatever stands at its path: a regular file, a folder, a link
+/// (also one that loops or points at a device), a named pipe. Nothing here waits for a writer or reads without end.
 /// </summary>
-static partial class StoreFile
+public static partial class StoreFile
 {
     // As Linux and macOS number them.
     const int ENOENT = 2;
