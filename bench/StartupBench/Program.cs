@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Mewlark.Desktop;
 using Mewlark.Engine.Raylib;
 using Mewlark.Services;
@@ -8,11 +9,11 @@ using Mewlark.Services;
 // With "title": runs to the end of the second loading phase and prints its own moments (TitleRun.cs);
 // "title N" runs that N times in fresh processes and prints the medians; "title-loads" adds each load's timing.
 // With "speed N BARE GAME...": whole processes of the bare window and the games side by side (SpeedRun.cs).
-if (args is ["measure", var count, var bare]) return Measure(int.Parse(count), bare);
+if (args is ["measure", var count, var bare]) return Measure(int.Parse(count, CultureInfo.InvariantCulture), bare);
 if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
-if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns));
+if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns, CultureInfo.InvariantCulture));
 if (args is ["speed", var speedRuns, var bareProgram, .. var games] && games.Length > 0)
-    return SpeedRun.Measure(int.Parse(speedRuns), bareProgram, games);
+    return SpeedRun.Measure(int.Parse(speedRuns, CultureInfo.InvariantCulture), bareProgram, games);
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try
@@ -44,8 +45,8 @@ static int Measure(int runs, string bare)
     }
     double bareMedian = Median(bareTimes), hostMedian = Median(hostTimes);
     Console.WriteLine($"runs each: {runs} (after one discarded warm-up run each)");
-    Console.WriteLine($"bare raylib  ms: {string.Join(" ", bareTimes.Select(t => t.ToString("F0")))}  median {bareMedian:F0}");
-    Console.WriteLine($"RaylibHost   ms: {string.Join(" ", hostTimes.Select(t => t.ToString("F0")))}  median {hostMedian:F0}");
+    Console.WriteLine($"bare raylib  ms: {string.Join(" ", bareTimes.Select(t => t.ToString("F0", CultureInfo.InvariantCulture)))}  median {bareMedian:F0}");
+    Console.WriteLine($"RaylibHost   ms: {string.Join(" ", hostTimes.Select(t => t.ToString("F0", CultureInfo.InvariantCulture)))}  median {hostMedian:F0}");
     Console.WriteLine($"ratio (host / bare): {hostMedian / bareMedian:F2}");
     return 0;
 }

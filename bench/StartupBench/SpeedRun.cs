@@ -19,7 +19,7 @@ static partial class SpeedRun
 {
     const double StillFrom = 3, StillTo = 6, MinimisedFrom = 1, MinimisedTo = 4;
 
-    record Figures(double Title, double Game, double StillCpu, double MinimisedCpu, double PeakMiB);
+    sealed record Figures(double Title, double Game, double StillCpu, double MinimisedCpu, double PeakMiB);
 
     public static int Measure(int runs, string bare, string[] games)
     {
@@ -172,12 +172,12 @@ static partial class SpeedRun
             var wmState = XInternAtom(display, "WM_STATE", false);
             long[] state = [3, 0];
             foreach (var id in ids)
-                XChangeProperty(display, (IntPtr)long.Parse(id, CultureInfo.InvariantCulture), wmState, wmState, 32, 0, state, 2);
-            XFlush(display);
+                XChangeProperty(display, checked((IntPtr)long.Parse(id, CultureInfo.InvariantCulture)), wmState, wmState, 32, 0, state, 2);
+            _ = XFlush(display);
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
         }
     }
 

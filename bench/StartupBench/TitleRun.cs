@@ -114,7 +114,7 @@ static class TitleRun
         {
             var values = all.Select(run => run[key]).ToList();
             Console.WriteLine(FormattableString.Invariant(
-                $"{key,-22} {string.Join(" ", values.Select(v => v.ToString("F0").PadLeft(6)))}   median {Median(values),6:F0}"));
+                $"{key,-22} {string.Join(" ", values.Select(v => v.ToString("F0", CultureInfo.InvariantCulture).PadLeft(6)))}   median {Median(values),6:F0}"));
         }
         double title = Median(all.Select(r => r["title_interactive"]).ToList());
         double load = Median(all.Select(r => r["load_done_after_title"]).ToList());
