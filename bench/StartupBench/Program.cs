@@ -9,11 +9,16 @@ using Mewlark.Services;
 // With "title": runs to the end of the second loading phase and prints its own moments (TitleRun.cs);
 // "title N" runs that N times in fresh processes and prints the medians; "title-loads" adds each load's timing.
 // With "speed N BARE GAME...": whole processes of the bare window and the games side by side (SpeedRun.cs).
+// With "frames LANGUAGE": plays the whole game timing every frame (FramesRun.cs); "frames-measure N LANGUAGE
+// PROGRAM..." runs that N times for each program in turn and prints the medians side by side.
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count, CultureInfo.InvariantCulture), bare);
 if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
 if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns, CultureInfo.InvariantCulture));
 if (args is ["speed", var speedRuns, var bareProgram, .. var games] && games.Length > 0)
     return SpeedRun.Measure(int.Parse(speedRuns, CultureInfo.InvariantCulture), bareProgram, games);
+if (args is ["frames", var language]) return FramesRun.Run(Enum.Parse<Mewlark.Core.World.Language>(language, ignoreCase: true));
+if (args is ["frames-measure", var framesRuns, var framesLanguage, .. var framesPrograms] && framesPrograms.Length > 0)
+    return FramesRun.Measure(int.Parse(framesRuns, CultureInfo.InvariantCulture), framesPrograms, framesLanguage);
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try

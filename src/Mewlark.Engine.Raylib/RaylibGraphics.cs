@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Mewlark.Engine.Raylib;
@@ -43,6 +44,9 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     /// <summary>Whether the last <see cref="Present"/> drew and swapped; false when the screen already showed it.</summary>
     public bool PresentedLastFrame { get; private set; }
+
+    /// <summary>How long the last drawn <see cref="Present"/> took to draw and swap (with raylib's wait for the frame rate), for benchmarks.</summary>
+    public TimeSpan LastPresentTime { get; private set; }
 
     /// <summary>While set (the window minimised) nothing is drawn; cleared, the next frame is drawn in full.</summary>
     public bool Suspended
@@ -129,9 +133,11 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         shown.CopyFrom(list);
         hasShown = true;
         redrawNeeded = false;
+        long started = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Draw(shown);
         Raylib.EndDrawing();
+        LastPresentTime = Stopwatch.GetElapsedTime(started);
         PresentedLastFrame = true;
     }
 
