@@ -184,18 +184,20 @@ sealed class FramesPlayer(GameLoop loop, GameSession session, Func<double> now)
     async Task SelectAsync(GamePage page, Item item) =>
         await PressAsync(await ReachableAsync(page.Node, "OnItemButtonClicked", Data.Items.IndexOf(item)));
 
-    // The middle of the target's rectangle as probing finds it, or the hit nearest to it where another covers it.
-    // The state's offered rectangles are read once, so the probing costs the frame next to nothing.
+    // The middle of the target's rectangle, or where another offered one covers it, the point of it nearest the
+    // middle that is the target's: a search that costs the frame next to nothing in the usual case.
     (int X, int Y) SpotPoint(DirectionalState target)
     {
         var offered = Model.CurrentState.GetTapTargets().ToList();
         DirectionalState At(int x, int y) => offered.FirstOrDefault(t => t.Area.Contain(x, y)).Target;
+        var area = offered.First(t => t.Target == target).Area;
+        int cx = area.X + area.Width / 2, cy = area.Y + area.Height / 2;
+        if (At(cx, cy) == target) return (cx, cy);
         var hits = new List<(int X, int Y)>();
-        for (int y = 0; y < 512; y += 2)
-            for (int x = 0; x < 512; x += 2)
+        for (int y = area.Y; y < area.Y + area.Height; y += 2)
+            for (int x = area.X; x < area.X + area.Width; x += 2)
                 if (At(x, y) == target) hits.Add((x, y));
-        int cx = (hits.Min(h => h.X) + hits.Max(h => h.X)) / 2, cy = (hits.Min(h => h.Y) + hits.Max(h => h.Y)) / 2;
-        return At(cx, cy) == target ? (cx, cy) : hits.MinBy(h => (h.X - cx) * (h.X - cx) + (h.Y - cy) * (h.Y - cy));
+        return hits.MinBy(h => (h.X - cx) * (h.X - cx) + (h.Y - cy) * (h.Y - cy));
     }
 
     // Until the step's work is done, closing every dialog it opens as soon as its close control takes a press.

@@ -22,7 +22,7 @@ static class FramesRun
     const double FrameGoalMs = 33;
     const int Longest = 25;
 
-    sealed record Frame(int Index, double StartMs, double Ms, bool Loading, string Notes);
+    sealed record Frame(int Index, double StartMs, double Ms, bool Loading, string Notes, bool Drawn, double CpuMs);
 
     public static int Run(Language language)
     {
@@ -64,12 +64,16 @@ static class FramesRun
         var frames = new List<Frame>();
         var watch = new FrameWatch(session);
         var previous = new DrawList();
+        using var process = Process.GetCurrentProcess();
         while (!play.IsCompleted)
         {
             bool loading = !session.Resources.IsLoadCompleted;
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
             double before = now();
             if (!host.RunFrame()) throw new InvalidOperationException("The window closed.");
             double after = now();
+            if (loading && session.Resources.IsLoadCompleted) player.Moments.Add(("second_phase_done", after));
             if (session.Failure is { } failure) throw new InvalidOperationException("The start failed.", failure);
             var notes = watch.Notes(player.TakeNotes());
             if (host.Backend.Graphics.PresentedLastFrame)
@@ -79,7 +83,9 @@ static class FramesRun
                     + (notes.Length > 0 ? ", " + notes : "");
                 previous.CopyFrom(list);
             }
-            frames.Add(new Frame(frames.Count, before, after - before, loading, notes));
+            process.Refresh();
+            var cpu = process.TotalProcessorTime;
+            frames.Add(new Frame(frames.Count, before, after - before, loading, notes, host.Backend.Graphics.PresentedLastFrame, (cpu - cpuBefore).TotalMilliseconds));
             if (after > 600_000) throw new TimeoutException("The game did not end within ten minutes.");
         }
         return frames;
@@ -126,6 +132,9 @@ static class FramesRun
             Print($"{name}_p95_ms", Percentile(ms, 0.95));
             Print($"{name}_longest_ms", ms.Max());
             Print($"{name}_over_33", ms.Count(m => m > FrameGoalMs));
+            Print($"{name}_drawn_frames", part.Count(f => f.Drawn));
+            // The process's CPU over these frames, every thread (the renderer's included).
+            Print($"{name}_cpu_ms", part.Sum(f => f.CpuMs));
         }
         Print("gc_gen0", GC.CollectionCount(0));
         Print("gc_gen1", GC.CollectionCount(1));
@@ -162,10 +171,11 @@ static class FramesRun
                 if (run == runs - 1) longest[p] = lines;
             }
         Console.WriteLine($"runs each: {runs}, alternating; language {language}; load average before: see uptime");
-        string[] keys = ["window_open", "title_interactive", "new_game_pressed", "opening_shown", "next_pressed", "game_page_shown",
+        string[] keys = ["window_open", "title_interactive", "new_game_pressed", "second_phase_done", "opening_shown", "opening_interactive", "next_pressed", "game_page_shown",
             "start_message_shown", "start_message_closed", "game_page_interactive", "ending_page",
             "loading_frames", "loading_median_ms", "loading_p95_ms", "loading_longest_ms", "loading_over_33",
-            "playing_frames", "playing_median_ms", "playing_p95_ms", "playing_longest_ms", "playing_over_33", "gc_gen0", "gc_gen1", "gc_gen2"];
+            "playing_frames", "playing_median_ms", "playing_p95_ms", "playing_longest_ms", "playing_over_33",
+            "playing_drawn_frames", "playing_cpu_ms", "gc_gen0", "gc_gen1", "gc_gen2"];
         Console.WriteLine($"{"figure",-24} " + string.Join(" ", programs.Select((_, p) => $"{"median " + (char)('A' + p),10}")) + "   runs");
         foreach (var key in keys)
         {
@@ -185,7 +195,14 @@ static class FramesRun
 
     static (Dictionary<string, double> Figures, List<string> Lines) RunOnce(string program, string language)
     {
-        var start = new ProcessStartInfo(program) { ArgumentList = { "frames", language }, RedirectStandardOutput = true, UseShellExecute = false };
+        // Without a sound card, as the speed bench runs: this machine's only ALSA device is the null one, whose
+        // mixing thread never blocks, spins a core and holds the streams' lock.
+        var home = Directory.CreateTempSubdirectory("frames-home-").FullName;
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
+        var start = new ProcessStartInfo(program)
+        {
+            ArgumentList = { "frames", language }, RedirectStandardOutput = true, UseShellExecute = false, Environment = { ["HOME"] = home },
+        };
         using var process = Process.Start(start)!;
         var figures = new Dictionary<string, double>();
         var lines = new List<string>();
@@ -196,6 +213,7 @@ static class FramesRun
             else lines.Add(line);
         }
         process.WaitForExit();
+        Directory.Delete(home, recursive: true);
         if (process.ExitCode != 0 || !figures.ContainsKey("ending_page"))
             throw new InvalidOperationException($"{program} frames exited with {process.ExitCode} before the ending.");
         return (figures, lines);
