@@ -20,7 +20,9 @@ public sealed class RaylibTexture
 /// Draws the loop's draw lists through raylib's batched immediate mode. Pictures are kept with premultiplied
 /// alpha, so that filtering and mipmaps do not darken their transparent edges; glyph atlases are white with
 /// straight alpha and are blended as such. A list that draws what is already on the screen is not drawn again,
-/// unless the window system asks for the window's contents.
+/// unless the window system asks for the window's contents. The leading draws a list shares with the one shown
+/// before are kept in a texture of the window's size (see <see cref="DrawPrefix"/>): a frame draws a copy of
+/// them and then only the rest.
 /// </summary>
 public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -29,6 +31,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     readonly List<RaylibFontHandle> fonts = new();
     // What is on the screen; a copy, since the loop refills its list every frame.
     readonly DrawList shown = new();
+    readonly DrawPrefix prefix = new();
+    RenderTexture2D prefixTexture;
     bool hasShown, redrawNeeded;
     bool suspended;
     bool disposed;
@@ -130,15 +134,74 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         // The window system lost what was shown, as when the window is uncovered.
         if (GlfwRefresh.TakeRequest()) redrawNeeded = true;
         if (suspended || (hasShown && !redrawNeeded && shown.DrawsSameAs(list))) return;
+        int same = hasShown ? list.SamePrefixLength(shown) : 0;
         shown.CopyFrom(list);
         hasShown = true;
         redrawNeeded = false;
         long started = Stopwatch.GetTimestamp();
+        KeepPrefix(same);
         Raylib.BeginDrawing();
-        Draw(shown);
+        if (prefix.Kept > 0)
+        {
+            SetUp(shown, clear: false);
+            CopyPrefix(shown);
+            DrawRange(shown, prefix.Kept, shown.Count);
+            Finish();
+        }
+        else
+        {
+            Draw(shown);
+        }
         Raylib.EndDrawing();
         LastPresentTime = Stopwatch.GetElapsedTime(started);
         PresentedLastFrame = true;
+    }
+
+    // Brings the prefix texture to the shown list's first `same` draws, drawing only those it lacks.
+    void KeepPrefix(int same)
+    {
+        var (from, to) = prefix.Next(same);
+        if (to == 0) return;
+        if (prefixTexture.Id == 0 || prefixTexture.Texture.Width != shown.Width || prefixTexture.Texture.Height != shown.Height)
+        {
+            if (prefixTexture.Id != 0) Raylib.UnloadRenderTexture(prefixTexture);
+            prefixTexture = LoadPrefixTexture(shown.Width, shown.Height);
+            from = 0;
+            if (prefixTexture.Id == 0)
+            {
+                prefix.Forget();
+                return;
+            }
+        }
+        Raylib.BeginTextureMode(prefixTexture);
+        SetUp(shown, clear: from == 0);
+        DrawRange(shown, from, to);
+        Finish();
+        Raylib.EndTextureMode();
+    }
+
+    // Colour only, without raylib's depth buffer: the copy leaves the window's pixels opaque, as drawn pictures do.
+    static unsafe RenderTexture2D LoadPrefixTexture(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0) return default;
+        uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
+        var target = new RenderTexture2D { Id = framebuffer, Texture = texture };
+        if (Rlgl.FramebufferComplete(framebuffer)) return target;
+        Raylib.UnloadRenderTexture(target);
+        return default;
+    }
+
+    // The prefix texture over the whole surface, unblended. Render textures are stored bottom row first.
+    void CopyPrefix(DrawList list)
+    {
+        Rlgl.DisableColorBlend();
+        EmitQuad(prefixTexture.Texture.Id, new Raylib_cs.Color(255, 255, 255, 255), Vector2.Zero, new Vector2(list.Width, 0),
+            new Vector2(list.Width, list.Height), new Vector2(0, list.Height), 0, 1, 1, 0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Saves the last presented frame as a PNG file, creating its folder.</summary>
@@ -167,19 +230,36 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     void Draw(DrawList list)
     {
-        // The list's pixels are the surface's: y down from the top-left corner.
+        SetUp(list, clear: true);
+        DrawRange(list, 0, list.Count);
+        Finish();
+    }
+
+    // The list's pixels are the surface's: y down from the top-left corner.
+    static void SetUp(DrawList list, bool clear)
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, Math.Max(1, list.Width), Math.Max(1, list.Height), 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Raylib.ClearBackground(ToRaylib(list.ClearColor));
-        foreach (ref readonly var command in list.Commands)
+        if (clear) Raylib.ClearBackground(ToRaylib(list.ClearColor));
+    }
+
+    static void DrawRange(DrawList list, int from, int to)
+    {
+        var commands = list.Commands;
+        for (int i = from; i < to; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Kind == DrawKind.Quad) DrawQuad(command);
             else DrawGlyph(command);
         }
+    }
+
+    static void Finish()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
@@ -262,5 +342,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         fonts.Clear();
         foreach (var texture in textures) Raylib.UnloadTexture(texture.Texture);
         textures.Clear();
+        if (prefixTexture.Id != 0) Raylib.UnloadRenderTexture(prefixTexture);
+        prefixTexture = default;
     }
 }

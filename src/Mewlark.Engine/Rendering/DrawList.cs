@@ -67,6 +67,18 @@ public sealed class DrawList
         return true;
     }
 
+    /// <summary>
+    /// How many commands from the first on draw the same as <paramref name="other"/>'s over the same clear colour;
+    /// none over another.
+    /// </summary>
+    public int SamePrefixLength(DrawList other)
+    {
+        if (ClearColor != other.ClearColor) return 0;
+        int count = Math.Min(Count, other.Count), same = 0;
+        while (same < count && DrawCommand.DrawSame(items[same], other.items[same])) same++;
+        return same;
+    }
+
     /// <summary>Makes this list a copy of <paramref name="other"/>, reusing its storage.</summary>
     public void CopyFrom(DrawList other)
     {

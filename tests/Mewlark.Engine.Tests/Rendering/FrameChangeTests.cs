@@ -86,4 +86,36 @@ public class FrameChangeTests
         var drawn = host.Backend.Graphics.LastFrame!.Commands.ToArray().Select(c => c.Texture?.Name);
         Assert.Equal(["picture", "other"], drawn);
     }
+
+    // A frame may keep the draws it shares with the last one from their start; the first changed draw and all
+    // after it must be drawn anew. Here the changed picture lies between an unchanged draw and another above it.
+    public static TheoryData<string, Action<HeadlessHost, Node>, int> PrefixChanges => new()
+    {
+        { "nothing changed", (_, _) => { }, 3 },
+        { "tinted", (_, node) => node.GetComponent<Image>()!.Color = new Color(1, 1, 1, 0.5f), 1 },
+        { "moved", (_, node) => node.AnchoredPosition += new Vector2(0.25f, 0), 1 },
+        { "another picture", (_, node) => node.GetComponent<Image>()!.Texture = Other, 1 },
+        { "hidden", (_, node) => node.SetActive(false), 1 },
+        { "a node added on top", (_, node) => Fixtures.AddImage(node.Parent!, "More", Vector2.Zero, new Vector2(5, 5)), 3 },
+        { "clear colour", (host, _) => host.Loop.Rendering.ClearColor = Color.White, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PrefixChanges))]
+    public void TheSharedStartOfTwoFramesEndsAtTheFirstChangedDraw(string change, Action<HeadlessHost, Node> make, int same)
+    {
+        using var host = new HeadlessHost(720, 1280);
+        var (_, canvas) = Fixtures.CanvasScene(host);
+        Fixtures.AddImage(canvas, "Under", new Vector2(-30, 0), new Vector2(40, 40));
+        var node = Fixtures.AddImage(canvas, "Picture", new Vector2(10, 20), new Vector2(100, 50));
+        node.GetComponent<Image>()!.Texture = Picture;
+        Fixtures.AddImage(canvas, "Over", new Vector2(30, 0), new Vector2(40, 40));
+        host.Step();
+        var shown = new DrawList();
+        shown.CopyFrom(host.Backend.Graphics.LastFrame!);
+
+        make(host, node);
+        host.Step();
+        Assert.True(same == host.Backend.Graphics.LastFrame!.SamePrefixLength(shown), change);
+    }
 }
