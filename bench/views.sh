@@ -3,7 +3,8 @@
 # picture composition of a whole play-through, each continued in both executables under Xvfb and shot once
 # settled; prints PSNR and differing pixels per save and writes old | new | difference of each differing pair.
 # Usage: bench/views.sh OLD_EXECUTABLE NEW_EXECUTABLE [OUTDIR]   (OUTDIR default /tmp/mewlark-views; needs Xvfb
-# and ImageMagick; VIEWS_WORKERS runs at a time, default a quarter of the cores: a game loading its pictures keeps three or four busy)
+# and ImageMagick). VIEWS_WORKERS: runs at a time, default a quarter of the cores (a game loading its pictures
+# keeps three or four busy). VIEWS_ONLY: only the saves whose name holds it (such as Zoom15).
 # Exit code: 0 all identical, 1 some differ, 2 a run failed.
 set -euo pipefail
 old=$(realpath "$1")
@@ -13,4 +14,4 @@ workers="${VIEWS_WORKERS:-$(( $(nproc) / 4 > 0 ? $(nproc) / 4 : 1 ))}"
 cd "$(dirname "$0")"
 dotnet build StartupBench -c Release -v quiet -nologo
 uptime
-StartupBench/bin/Release/net10.0/StartupBench views "$old" "$new" "$out" "$workers"
+StartupBench/bin/Release/net10.0/StartupBench views "$old" "$new" "$out" "$workers" "${VIEWS_ONLY:-}"

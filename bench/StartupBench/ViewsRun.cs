@@ -27,11 +27,12 @@ static class ViewsRun
         public bool Identical => Differing == 0;
     }
 
-    public static int Compare(string oldProgram, string newProgram, string outFolder, int workers)
+    /// <param name="only">When not empty, only the saves whose name holds it run (such as "Zoom15").</param>
+    public static int Compare(string oldProgram, string newProgram, string outFolder, int workers, string only)
     {
         var clock = Stopwatch.StartNew();
         Console.WriteLine($"load average before: {File.ReadAllText("/proc/loadavg").Trim()}");
-        var saves = ViewSaves.Collect();
+        var saves = ViewSaves.Collect().Where(save => save.Name.Contains(only, StringComparison.Ordinal)).ToList();
         var folders = Folders.ToDictionary(name => name, name => Path.Combine(outFolder, name));
         foreach (var folder in folders.Values)
         {
