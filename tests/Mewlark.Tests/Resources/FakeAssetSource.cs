@@ -59,5 +59,16 @@ public sealed class FakeAssetSource(GameLoop loop) : IAssetSource
         }
     }
 
+    public Task<Texture?> LoadOnDemandAsync(string path) => LoadAsync<Texture>(path);
+
+    /// <summary>Every set of pictures prepared, in order.</summary>
+    public List<Texture[]> Prepared { get; } = new();
+
+    public Task PrepareAsync(IEnumerable<Texture?> pictures)
+    {
+        Prepared.Add(pictures.OfType<Texture>().ToArray());
+        return Task.CompletedTask;
+    }
+
     public void PrepareFont(Font font, IEnumerable<int> codePoints) => PreparedFonts.Add((font, codePoints.ToArray()));
 }

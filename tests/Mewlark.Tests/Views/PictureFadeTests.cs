@@ -68,11 +68,11 @@ public sealed class PictureFadeTests : IDisposable
     }
 
     [Fact]
-    public void ATurnRedrawsAtOnceWithoutACover()
+    public void ATurnRedrawsWithoutACoverOnceItsPicturesHaveLoaded()
     {
         screen.Click("OnRightButtonClicked");
 
-        Assert.Null(Cover);
+        Assert.All(FramesUntilInput(), frame => Assert.Null(frame.Cover));
         Assert.True(page.IsInteractable);
         Assert.Equal(CurrentPicture, BaseLayer);
     }
