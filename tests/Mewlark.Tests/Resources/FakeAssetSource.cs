@@ -59,7 +59,14 @@ public sealed class FakeAssetSource(GameLoop loop) : IAssetSource
         }
     }
 
-    public Task<Texture?> LoadOnDemandAsync(string path) => LoadAsync<Texture>(path);
+    /// <summary>Paths of the pictures asked for on demand.</summary>
+    public List<string> OnDemand { get; } = new();
+
+    public Task<Texture?> LoadOnDemandAsync(string path)
+    {
+        OnDemand.Add(path);
+        return LoadAsync<Texture>(path);
+    }
 
     /// <summary>Every set of pictures prepared, in order.</summary>
     public List<Texture[]> Prepared { get; } = new();
