@@ -270,6 +270,10 @@ sealed class ViewSaves : IDisposable
     {
         public Task<T?> LoadAsync<T>(string path) where T : class => Task.FromResult<T?>(null);
 
+        public Task<Texture?> LoadOnDemandAsync(string path) => Task.FromResult<Texture?>(null);
+
+        public Task PrepareAsync(IEnumerable<Texture?> pictures) => Task.CompletedTask;
+
         public void PrepareFont(Font font, IEnumerable<int> codePoints)
         {
         }

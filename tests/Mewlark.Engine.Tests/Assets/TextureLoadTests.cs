@@ -132,14 +132,16 @@ public sealed class TextureLoadTests : IDisposable
             return inner.DecodeTexture(data, extension);
         }
 
-        public Texture? UploadTexture(string name, DecodedTexture decoded)
+        public object? UploadTexture(DecodedTexture decoded)
         {
             var clock = Stopwatch.StartNew();
             if (UploadTime > TimeSpan.Zero) Thread.Sleep(UploadTime);
-            var texture = inner.UploadTexture(name, decoded);
+            var texture = inner.UploadTexture(decoded);
             Uploads.Add((loop.Clock.FrameCount, loop.IsMainThread, clock.Elapsed));
             return texture;
         }
+
+        public void ReleaseTexture(object handle) => inner.ReleaseTexture(handle);
 
         public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints) => inner.CreateFontHandle(font, codePoints);
         public void Present(DrawList list) => inner.Present(list);
