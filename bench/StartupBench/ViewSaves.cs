@@ -84,6 +84,14 @@ sealed class ViewSaves : IDisposable
         return walk.Play();
     }
 
+    /// <summary>The states of the room, and the room's facings, that none of the saves shows.</summary>
+    public static IEnumerable<string> NeverShown(IReadOnlyList<Save> saves)
+    {
+        var places = RoomStates.Create().Select(pair => pair.State.State.ToString())
+            .Concat(new[] { Direction.North, Direction.East, Direction.South, Direction.West }.Select(facing => $"{State.Spot01}-{facing}"));
+        return places.Except(saves.SelectMany(save => new[] { save.State.ToString(), $"{save.State}-{save.Direction}" }));
+    }
+
     public void Dispose()
     {
         host.Dispose();

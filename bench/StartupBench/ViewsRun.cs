@@ -32,7 +32,9 @@ static class ViewsRun
     {
         var clock = Stopwatch.StartNew();
         Console.WriteLine($"load average before: {File.ReadAllText("/proc/loadavg").Trim()}");
-        var saves = ViewSaves.Collect().Where(save => save.Name.Contains(only, StringComparison.Ordinal)).ToList();
+        var all = ViewSaves.Collect();
+        if (ViewSaves.NeverShown(all).ToList() is { Count: > 0 } missing) Console.WriteLine($"never shown by the saves: {string.Join(", ", missing)}");
+        var saves = all.Where(save => save.Name.Contains(only, StringComparison.Ordinal)).ToList();
         var folders = Folders.ToDictionary(name => name, name => Path.Combine(outFolder, name));
         foreach (var folder in folders.Values)
         {
