@@ -198,7 +198,8 @@ static class ViewsRun
         {
             process = Process.Start(new ProcessStartInfo("sh")
             {
-                ArgumentList = { "-c", "exec Xvfb -displayfd 3 -screen 0 800x1400x24 -nolisten tcp 3>\"$0\" 2>/dev/null", numberFile },
+                // Ends with this thread, should the bench be stopped before it disposes of the server.
+                ArgumentList = { "-c", "exec setpriv --pdeathsig KILL Xvfb -displayfd 3 -screen 0 800x1400x24 -nolisten tcp 3>\"$0\" 2>/dev/null", numberFile },
             })!;
             var clock = Stopwatch.StartNew();
             while (new FileInfo(numberFile).Length == 0)
