@@ -17,6 +17,9 @@ static class ViewsRun
     const int SettleMs = 500, RecheckMs = 1000, Attempts = 3, LastSlot = Constants.MaxItemCount - 1;
     static readonly TimeSpan RunTimeout = TimeSpan.FromMinutes(2);
 
+    // The count of differing pixels of two pictures ImageMagick could not compare (one unreadable, say).
+    const long Incomparable = long.MaxValue;
+
     // What the out folder holds: the saved games, the shots of each build, and the pairs that differ.
     static readonly string[] Folders = ["saves", "old", "new", "differ"];
 
@@ -78,16 +81,20 @@ static class ViewsRun
         Console.WriteLine($"{"save",-22} {"PSNR dB",9} {"differing",10}  pictures");
         foreach (var pair in pairs)
         {
-            string psnr = pair.Identical ? "identical" : pair.Psnr.ToString("F2", CultureInfo.InvariantCulture);
+            bool comparable = pair.Differing != Incomparable;
+            string psnr = pair.Identical ? "identical" : comparable ? pair.Psnr.ToString("F2", CultureInfo.InvariantCulture) : "n/a";
+            string count = comparable ? pair.Differing.ToString(CultureInfo.InvariantCulture) : "n/a";
             string unsettled = (pair.Old.Settled ? "" : " [old unsettled]") + (pair.New.Settled ? "" : " [new unsettled]");
-            Console.WriteLine($"{pair.Save.Name,-22} {psnr,9} {pair.Differing,10}  {pair.Save.Composition}{unsettled}");
+            Console.WriteLine($"{pair.Save.Name,-22} {psnr,9} {count,10}  {pair.Save.Composition}{unsettled}");
         }
         var differing = pairs.Where(pair => !pair.Identical).OrderBy(pair => pair.Psnr).ToList();
         Console.WriteLine();
         Console.WriteLine($"{pairs.Count} pairs compared: {pairs.Count - differing.Count} identical, {differing.Count} differ"
             + (differing.Count > 0 ? $" (old | new | difference in {folders["differ"]})" : ""));
         foreach (var pair in differing.Take(5))
-            Console.WriteLine($"  worst: {pair.Save.Name} {pair.Psnr.ToString("F2", CultureInfo.InvariantCulture)} dB, {pair.Differing} pixels");
+            Console.WriteLine(pair.Differing == Incomparable
+                ? $"  worst: {pair.Save.Name}: ImageMagick could not compare the two"
+                : $"  worst: {pair.Save.Name} {pair.Psnr.ToString("F2", CultureInfo.InvariantCulture)} dB, {pair.Differing} pixels");
         int unsettledRuns = pairs.Count(pair => !pair.Old.Settled) + pairs.Count(pair => !pair.New.Settled);
         if (unsettledRuns > 0) Console.WriteLine($"{unsettledRuns} runs had not settled {SettleMs} ms after the page took input");
         foreach (var failure in failures) Console.WriteLine($"failed: {failure}");
@@ -156,6 +163,7 @@ static class ViewsRun
     {
         long differing = Differing(old.Picture, @new.Picture);
         if (differing == 0) return new Pair(save, old, @new, double.PositiveInfinity, 0);
+        if (differing == Incomparable) return new Pair(save, old, @new, double.NaN, differing);
         var (_, psnr) = Magick("compare", "-metric", "PSNR", old.Picture, @new.Picture, "null:");
         var highlight = Path.Combine(differFolder, save.Name + ".difference.png");
         Magick("compare", old.Picture, @new.Picture, highlight);
@@ -164,27 +172,26 @@ static class ViewsRun
         return new Pair(save, old, @new, Number(psnr), differing);
     }
 
-    // Pixels that differ at all; pictures of different sizes differ everywhere.
+    // Pixels that differ at all (pictures of different sizes differ over the larger one), or Incomparable.
     static long Differing(string a, string b)
     {
         var (exit, count) = Magick("compare", "-metric", "AE", "-fuzz", "0", a, b, "null:");
-        return exit == 2 ? long.MaxValue : (long)Number(count);
+        return exit == 2 ? Incomparable : (long)Number(count);
     }
 
     static double Number(string text) =>
         text.Trim() == "inf" ? double.PositiveInfinity : double.Parse(text.Trim().Split(' ')[0], NumberStyles.Float, CultureInfo.InvariantCulture);
 
-    // ImageMagick's exit code (0 alike, 1 different, 2 failed) and what it wrote on standard error, where compare
-    // writes its metric.
+    // ImageMagick's exit code and what it wrote on standard error, where compare writes its metric; compare ends
+    // with 0 for alike, 1 for different and 2 when it could not compare, the other tools with 0 or a failure.
     static (int Exit, string Metric) Magick(string tool, params string[] arguments)
     {
-        var start = new ProcessStartInfo(tool) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(tool) { RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         using var process = Process.Start(start)!;
         var metric = process.StandardError.ReadToEnd();
-        process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode == 2 && tool != "compare") throw new InvalidOperationException($"{tool} failed: {metric.Trim()}");
+        if (process.ExitCode != 0 && tool != "compare") throw new InvalidOperationException($"{tool} failed: {metric.Trim()}");
         return (process.ExitCode, metric);
     }
 
