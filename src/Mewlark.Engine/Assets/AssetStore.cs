@@ -69,7 +69,7 @@ public sealed class AssetStore
     /// Bytes of pixels the pictures loaded on demand may keep loaded; past it, those least recently drawn or
     /// prepared are let go (those drawn in this frame or the one before, and those being prepared, stay).
     /// </summary>
-    public long OnDemandBudget { get; set; } = 48L << 20;
+    public long OnDemandBudget { get; set; } = 24L << 20;
 
     /// <summary>Bytes of pixels the pictures loaded on demand hold now.</summary>
     public long OnDemandBytes => onDemandBytes;
