@@ -310,25 +310,30 @@ public sealed class AssetStore
 
     async Task LoadPixelsOnceAsync(Texture texture)
     {
+        string why;
         try
         {
-            if (await UploadAsync(GameLoop.Current, onDemandFiles[texture], ".png") is not { } pixels)
-                throw new InvalidDataException("not a picture this game reads");
-            pixels.ShowIn(texture);
-            texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
-            onDemandLoaded[texture] = pixels.Bytes;
-            onDemandBytes += pixels.Bytes;
-            LetGoOfLeastUsed();
+            if (await UploadAsync(GameLoop.Current, onDemandFiles[texture], ".png") is { } pixels)
+            {
+                pixels.ShowIn(texture);
+                texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
+                onDemandLoaded[texture] = pixels.Bytes;
+                onDemandBytes += pixels.Bytes;
+                LetGoOfLeastUsed();
+                return;
+            }
+            why = "not a picture this game reads";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            unloadable.Add(texture);
-            GameLoop.ReportError(new InvalidDataException($"The picture {texture.Name} could not be loaded: {error.Message}", error));
+            why = error.Message;
         }
         finally
         {
             pixelLoads.Remove(texture);
         }
+        unloadable.Add(texture);
+        GameLoop.ReportError(new InvalidDataException($"The picture {texture.Name} could not be loaded: {why}."));
     }
 
     void LetGoOfLeastUsed()
