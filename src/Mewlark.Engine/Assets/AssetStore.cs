@@ -12,10 +12,10 @@ namespace Mewlark.Engine;
 /// </summary>
 /// <remarks>
 /// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
-/// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
+/// at a time, and at most two large ones, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
 /// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
 /// </remarks>
-[SuppressMessage("Design", "CA1001", Justification = "The decode semaphore never makes its wait handle, so it holds nothing to release.")]
+[SuppressMessage("Design", "CA1001", Justification = "The decode semaphores never make their wait handles, so they hold nothing to release.")]
 public sealed class AssetStore
 {
     static readonly Dictionary<Type, string[]> Extensions = new()
@@ -41,6 +41,10 @@ public sealed class AssetStore
     readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
     readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
+    // Decoding a large picture takes about three times its pixels' bytes at once: two at a time bound the
+    // memory that pictures on their way hold.
+    readonly SemaphoreSlim largeDecodeSlots = new(2);
+    const long LargePicturePixels = 512 * 512;
     // Pictures loaded on demand: their files, the bytes of those loaded, the loads on their way, those being
     // prepared (kept however short memory is), and those whose file would not load.
     readonly Dictionary<Texture, string> onDemandFiles = new();
@@ -69,7 +73,7 @@ public sealed class AssetStore
     /// Bytes of pixels the pictures loaded on demand may keep loaded; past it, those least recently drawn or
     /// prepared are let go (those drawn in this frame or the one before, and those being prepared, stay).
     /// </summary>
-    public long OnDemandBudget { get; set; } = 48L << 20;
+    public long OnDemandBudget { get; set; } = 24L << 20;
 
     /// <summary>Bytes of pixels the pictures loaded on demand hold now.</summary>
     public long OnDemandBytes => onDemandBytes;
@@ -176,9 +180,20 @@ public sealed class AssetStore
     async Task<UploadedPixels?> UploadAsync(GameLoop? loop, string file, string extension)
     {
         await decodeSlots.WaitAsync();
+        bool large = false;
         try
         {
-            var decode = Task.Run(async () => backend.Graphics.DecodeTexture(await File.ReadAllBytesAsync(file), extension));
+            var decode = Task.Run(async () =>
+            {
+                var data = await File.ReadAllBytesAsync(file);
+                // A large picture holds a slot of its own from its decode to its upload.
+                if (PngHeader.ReadSize(data) is var (w, h) && (long)w * h >= LargePicturePixels)
+                {
+                    await largeDecodeSlots.WaitAsync();
+                    large = true;
+                }
+                return backend.Graphics.DecodeTexture(data, extension);
+            });
             var decoded = loop is null ? await decode : await loop.AwaitBackgroundAsync(decode);
             if (decoded is null) return null;
             using (decoded)
@@ -205,6 +220,7 @@ public sealed class AssetStore
         }
         finally
         {
+            if (large) largeDecodeSlots.Release();
             decodeSlots.Release();
         }
     }
@@ -294,25 +310,30 @@ public sealed class AssetStore
 
     async Task LoadPixelsOnceAsync(Texture texture)
     {
+        string why;
         try
         {
-            if (await UploadAsync(GameLoop.Current, onDemandFiles[texture], ".png") is not { } pixels)
-                throw new InvalidDataException("not a picture this game reads");
-            pixels.ShowIn(texture);
-            texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
-            onDemandLoaded[texture] = pixels.Bytes;
-            onDemandBytes += pixels.Bytes;
-            LetGoOfLeastUsed();
+            if (await UploadAsync(GameLoop.Current, onDemandFiles[texture], ".png") is { } pixels)
+            {
+                pixels.ShowIn(texture);
+                texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
+                onDemandLoaded[texture] = pixels.Bytes;
+                onDemandBytes += pixels.Bytes;
+                LetGoOfLeastUsed();
+                return;
+            }
+            why = "not a picture this game reads";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            unloadable.Add(texture);
-            GameLoop.ReportError(new InvalidDataException($"The picture {texture.Name} could not be loaded: {error.Message}", error));
+            why = error.Message;
         }
         finally
         {
             pixelLoads.Remove(texture);
         }
+        unloadable.Add(texture);
+        GameLoop.ReportError(new InvalidDataException($"The picture {texture.Name} could not be loaded: {why}."));
     }
 
     void LetGoOfLeastUsed()

@@ -40,6 +40,7 @@ public sealed class ResourceProvider
     private readonly Dictionary<string, AudioClip?> audios = new();
     private readonly Dictionary<StateImage, Texture?> stateImages = new();
     private readonly Dictionary<HintImage, Texture?> hintImages = new();
+    private readonly Dictionary<HintImage, Texture?> hintThumbnails = new();
     private readonly Dictionary<Item, Texture?> itemImages = new();
     private readonly Dictionary<State, ViewTemplate?> puzzles = new();
     private readonly Dictionary<AnimationType, AnimationClip?> animations = new();
@@ -63,6 +64,9 @@ public sealed class ResourceProvider
     public IReadOnlyDictionary<StateImage, Texture?> StateImages => stateImages;
 
     public IReadOnlyDictionary<HintImage, Texture?> HintImages => hintImages;
+
+    /// <summary>The hint pictures' small copies, which the hint dialog's buttons show.</summary>
+    public IReadOnlyDictionary<HintImage, Texture?> HintThumbnails => hintThumbnails;
 
     public IReadOnlyDictionary<Item, Texture?> ItemImages => itemImages;
 
@@ -157,6 +161,7 @@ public sealed class ResourceProvider
             // The room's and the hints' pictures are many and large: their pixels load when they are about to show.
             var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadOnDemandAsync);
             var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadOnDemandAsync);
+            var thumbnailLoads = Start(AssetPaths.HintThumbnailPaths, assets.LoadOnDemandAsync);
             var itemLoads = Start(AssetPaths.ItemImagePaths, assets.LoadAsync<Texture>);
             var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
             var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
@@ -170,6 +175,11 @@ public sealed class ResourceProvider
             foreach (var (hint, load) in hintLoads)
             {
                 hintImages[hint] = await load;
+            }
+
+            foreach (var (hint, load) in thumbnailLoads)
+            {
+                hintThumbnails[hint] = await load;
             }
 
             foreach (var (item, load) in itemLoads)

@@ -325,10 +325,10 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.InRange(firstFrames, 1, 3);
         Assert.InRange(secondFrames, 1, 3);
         // The whole second phase is on its way at once.
-        Assert.Equal(114 + 14 + 8 + 14 + 1, assets.MostInFlight);
+        Assert.Equal(114 + 14 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
         // The templates of the first phase are all but the twelve puzzle views.
-        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 
@@ -337,8 +337,9 @@ public sealed class ResourceProviderTests : IDisposable
     {
         RunPhase("second").GetAwaiter().GetResult();
 
-        Assert.Equal(AssetPaths.StateImagePaths.Select(p => p.Path).Concat(AssetPaths.HintImagePaths.Select(p => p.Path)),
-            assets.OnDemand);
+        Assert.Equal(AssetPaths.StateImagePaths.Select(p => p.Path)
+            .Concat(AssetPaths.HintImagePaths.Select(p => p.Path))
+            .Concat(AssetPaths.HintThumbnailPaths.Select(p => p.Path)), assets.OnDemand);
         Assert.DoesNotContain(AssetPaths.ItemImagePaths[0].Path, assets.OnDemand);
         string[] Names(StateImage place) => provider.PicturesOfPlace(place).Select(t => t!.Name.Split('/')[^1]).ToArray();
         Assert.Equal(["Zoom15", "Zoom15A", "Zoom15B", "Zoom15C", "Zoom15D", "Zoom15E"], Names(StateImage.Zoom15));

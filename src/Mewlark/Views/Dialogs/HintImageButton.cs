@@ -32,7 +32,7 @@ public sealed class HintImageButton : ViewBase
         IsUnlocked = Data.UnlockHints.Contains(hint);
         var resources = Resources;
         image.Texture = IsUnlocked
-            ? resources.HintImages.GetValueOrDefault(hint)
+            ? resources.HintThumbnails.GetValueOrDefault(hint)
             : resources.StateImages.GetValueOrDefault(StateImage.Empty);
         unlocked.SetActive(IsUnlocked);
     }
