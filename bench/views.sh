@@ -4,7 +4,8 @@
 # settled; prints PSNR and differing pixels per save and writes old | new | difference of each differing pair.
 # Usage: bench/views.sh OLD_EXECUTABLE NEW_EXECUTABLE [OUTDIR]   (OUTDIR default /tmp/mewlark-views; needs Xvfb
 # and ImageMagick). VIEWS_WORKERS: runs at a time, default a quarter of the cores (a game loading its pictures
-# keeps three or four busy). VIEWS_ONLY: only the saves whose name holds it (such as Zoom15).
+# keeps three or four busy). VIEWS_ONLY: only the saves whose name holds it (such as Zoom15). VIEWS_WINDOW: the
+# window's size, default 720x1280 (1280x720 shows the landscape layout).
 # Exit code: 0 all identical, 1 some differ, 2 a run failed.
 set -euo pipefail
 old=$(realpath "$1")
@@ -14,4 +15,4 @@ workers="${VIEWS_WORKERS:-$(( $(nproc) / 4 > 0 ? $(nproc) / 4 : 1 ))}"
 cd "$(dirname "$0")"
 dotnet build StartupBench -c Release -v quiet -nologo
 uptime
-StartupBench/bin/Release/net10.0/StartupBench views "$old" "$new" "$out" "$workers" "${VIEWS_ONLY:-}"
+StartupBench/bin/Release/net10.0/StartupBench views "$old" "$new" "$out" "$workers" "${VIEWS_WINDOW:-720x1280}" "${VIEWS_ONLY:-}"

@@ -5,7 +5,7 @@ using Mewlark.Core;
 
 /// <summary>
 /// Every wall, close-up and puzzle view of two builds of the game, picture by picture: each saved game of
-/// <see cref="ViewSaves"/> is continued in both executables (a fresh copy of the save, a 720x1280 window, no
+/// <see cref="ViewSaves"/> is continued in both executables (a fresh copy of the save, a window of the given size, no
 /// advertisements) and the settled window is shot; ImageMagick compares each pair.
 /// </summary>
 /// <remarks>
@@ -30,8 +30,9 @@ static class ViewsRun
         public bool Identical => Differing == 0;
     }
 
+    /// <param name="window">The window's size, such as 720x1280 (upright) or 1280x720 (the landscape layout).</param>
     /// <param name="only">When not empty, only the saves whose name holds it run (such as "Zoom15").</param>
-    public static int Compare(string oldProgram, string newProgram, string outFolder, int workers, string only)
+    public static int Compare(string oldProgram, string newProgram, string outFolder, int workers, string window, string only)
     {
         var clock = Stopwatch.StartNew();
         Console.WriteLine($"load average before: {File.ReadAllText("/proc/loadavg").Trim()}");
@@ -45,7 +46,7 @@ static class ViewsRun
             Directory.CreateDirectory(folder);
         }
         foreach (var save in saves) File.WriteAllBytes(Path.Combine(folders["saves"], save.Name + ".json"), save.File);
-        Console.WriteLine($"{saves.Count} saved games written in {clock.Elapsed.TotalSeconds:F0} s; {workers} runs at a time");
+        Console.WriteLine($"{saves.Count} saved games written in {clock.Elapsed.TotalSeconds:F0} s; {workers} runs at a time, windows {window}");
 
         // Old and new of one save next to each other in the queue, so both meet the same load on the machine.
         var jobs = new ConcurrentQueue<(ViewSaves.Save Save, string Program, string Side)>(
@@ -60,7 +61,7 @@ static class ViewsRun
                 try
                 {
                     var picture = Path.Combine(folders[job.Side], job.Save.Name + ".png");
-                    shots[(job.Save.Name, job.Side)] = ShootRetried(job.Program, job.Save, server.Display, picture);
+                    shots[(job.Save.Name, job.Side)] = ShootRetried(job.Program, job.Save, server.Display, window, picture);
                 }
                 catch (InvalidOperationException error)
                 {
@@ -103,13 +104,13 @@ static class ViewsRun
     }
 
     // A run whose window never opened (raylib crashes when its display connection fails now and then) is run again.
-    static Shot ShootRetried(string program, ViewSaves.Save save, string display, string picture)
+    static Shot ShootRetried(string program, ViewSaves.Save save, string display, string window, string picture)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return Shoot(program, save, display, picture);
+                return Shoot(program, save, display, window, picture);
             }
             catch (InvalidOperationException error) when (attempt < Attempts)
             {
@@ -119,7 +120,7 @@ static class ViewsRun
     }
 
     // Continues the save and shoots the page once it has settled, and again a moment later.
-    static Shot Shoot(string program, ViewSaves.Save save, string display, string picture)
+    static Shot Shoot(string program, ViewSaves.Save save, string display, string window, string picture)
     {
         var folder = Directory.CreateTempSubdirectory("views-bench-").FullName;
         try
@@ -135,7 +136,7 @@ static class ViewsRun
                 $"wait {SettleMs}", $"shot {early}", $"wait {RecheckMs}", $"shot {picture}", "quit"]);
             var start = new ProcessStartInfo(program)
             {
-                ArgumentList = { "--data-dir", data, "--window", "720x1280", "--ads", "off", "--play", script },
+                ArgumentList = { "--data-dir", data, "--window", window, "--ads", "off", "--play", script },
                 RedirectStandardOutput = true, RedirectStandardError = true,
                 Environment = { ["DISPLAY"] = display, ["HOME"] = SilentHome.Create(folder) },
             };
@@ -206,7 +207,7 @@ static class ViewsRun
             process = Process.Start(new ProcessStartInfo("sh")
             {
                 // Ends with this thread, should the bench be stopped before it disposes of the server.
-                ArgumentList = { "-c", "exec setpriv --pdeathsig KILL Xvfb -displayfd 3 -screen 0 800x1400x24 -nolisten tcp 3>\"$0\" 2>/dev/null", numberFile },
+                ArgumentList = { "-c", "exec setpriv --pdeathsig KILL Xvfb -displayfd 3 -screen 0 1400x1400x24 -nolisten tcp 3>\"$0\" 2>/dev/null", numberFile },
             })!;
             var clock = Stopwatch.StartNew();
             while (new FileInfo(numberFile).Length == 0)
