@@ -195,10 +195,8 @@ static class FramesRun
 
     static (Dictionary<string, double> Figures, List<string> Lines) RunOnce(string program, string language)
     {
-        // Without a sound card, as the speed bench runs: this machine's only ALSA device is the null one, whose
-        // mixing thread never blocks, spins a core and holds the streams' lock.
-        var home = Directory.CreateTempSubdirectory("frames-home-").FullName;
-        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
+        var folder = Directory.CreateTempSubdirectory("frames-bench-").FullName;
+        var home = SilentHome.Create(folder);
         var start = new ProcessStartInfo(program)
         {
             ArgumentList = { "frames", language }, RedirectStandardOutput = true, UseShellExecute = false, Environment = { ["HOME"] = home },
@@ -213,7 +211,7 @@ static class FramesRun
             else lines.Add(line);
         }
         process.WaitForExit();
-        Directory.Delete(home, recursive: true);
+        Directory.Delete(folder, recursive: true);
         if (process.ExitCode != 0 || !figures.ContainsKey("ending_page"))
             throw new InvalidOperationException($"{program} frames exited with {process.ExitCode} before the ending.");
         return (figures, lines);

@@ -11,6 +11,7 @@ using Mewlark.Services;
 // With "speed N BARE GAME...": whole processes of the bare window and the games side by side (SpeedRun.cs).
 // With "frames LANGUAGE": plays the whole game timing every frame (FramesRun.cs); "frames-measure N LANGUAGE
 // PROGRAM..." runs that N times for each program in turn and prints the medians side by side.
+// With "views OLD NEW OUTDIR WORKERS WxH [ONLY]": every wall, close-up and puzzle view of two builds compared (ViewsRun.cs).
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count, CultureInfo.InvariantCulture), bare);
 if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
 if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns, CultureInfo.InvariantCulture));
@@ -19,6 +20,8 @@ if (args is ["speed", var speedRuns, var bareProgram, .. var games] && games.Len
 if (args is ["frames", var language]) return FramesRun.Run(Enum.Parse<Mewlark.Core.World.Language>(language, ignoreCase: true));
 if (args is ["frames-measure", var framesRuns, var framesLanguage, .. var framesPrograms] && framesPrograms.Length > 0)
     return FramesRun.Measure(int.Parse(framesRuns, CultureInfo.InvariantCulture), framesPrograms, framesLanguage);
+if (args is ["views", var oldGame, var newGame, var viewsFolder, var workers, var window, .. var only] && only.Length <= 1)
+    return ViewsRun.Compare(oldGame, newGame, viewsFolder, int.Parse(workers, CultureInfo.InvariantCulture), window, only.FirstOrDefault() ?? "");
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try
