@@ -27,19 +27,21 @@ static class TitleRun
         var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
         try
         {
+            // As the executable does: prepared on workers while the window opens.
+            var preparing = StartupPreparation.BeginAsync(new StartupOptions { DataDirectory = dataFolder });
             var host = new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder });
             double windowOpen = Now();
             var loads = new List<(string Path, double Start, double End, int Frame)>();
             int frame = 0;
             try
             {
-                var options = new StartupOptions { DataDirectory = dataFolder };
-                Bootstrap.Initialize(host.Loop, options);
+                var prepared = preparing.GetAwaiter().GetResult();
+                Bootstrap.Initialize(host.Loop, prepared);
                 var session = GameSession.Of(host.Loop);
                 double servicesReady = Now();
                 if (profileLoads)
                 {
-                    var store = new AssetStore(AssetStore.FindDefaultRoot(), host.Loop.Backend);
+                    var store = new AssetStore(prepared.AssetsRoot, host.Loop.Backend, prepared.Files);
                     session.Resources = new ResourceProvider(new TimedSource(new AssetStoreSource(store), Now, () => frame, loads));
                 }
                 Bootstrap.LoadStartupScene(host.Loop);

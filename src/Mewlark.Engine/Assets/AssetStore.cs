@@ -37,6 +37,7 @@ public sealed class AssetStore
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16);
 
     readonly IBackend backend;
+    readonly AssetReadAhead? readAhead;
     readonly Dictionary<(string Path, Type Kind), object> cache = new();
     readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
@@ -47,11 +48,15 @@ public sealed class AssetStore
     double recentUploadTicks, recentUploadPixels;
     int uploadsTimed;
 
-    /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
-    public AssetStore(string root, IBackend backend)
+    /// <summary>
+    /// A store over the asset folder <paramref name="root"/>, decoding through the backend's devices, taking the
+    /// files <paramref name="readAhead"/> has read instead of reading them again.
+    /// </summary>
+    public AssetStore(string root, IBackend backend, AssetReadAhead? readAhead = null)
     {
         Root = Path.GetFullPath(root);
         this.backend = backend;
+        this.readAhead = readAhead;
     }
 
     /// <summary>The asset folder, as a full path.</summary>
@@ -72,7 +77,8 @@ public sealed class AssetStore
         {
             var file = FileOf(path, extension);
             if (!File.Exists(file)) continue;
-            if (Decode(kind, path, extension, File.ReadAllBytes(file)) is { } asset) return cache[(path, kind)] = asset;
+            var data = readAhead?.Take(file)?.GetAwaiter().GetResult() ?? File.ReadAllBytes(file);
+            if (Decode(kind, path, extension, data) is { } asset) return cache[(path, kind)] = asset;
         }
         return null;
     }
@@ -117,8 +123,7 @@ public sealed class AssetStore
                 if (await LoadTextureAsync(loop, path, file, extension) is not { } texture) continue;
                 return (T)(cache.TryAdd(key, texture) ? texture : cache[key]);
             }
-            // The read runs off the main thread; the rest resumes through the loop's scheduler.
-            var data = loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
+            var data = await ReadFileAsync(loop, file);
             // Decoding needs the main thread, whatever context the caller awaited from.
             if (loop is not null) await loop.SwitchToMainThreadAsync();
             if (cache.TryGetValue(key, out cached)) return (T)cached;
@@ -131,6 +136,18 @@ public sealed class AssetStore
             return (T)(cache.TryAdd(key, asset) ? asset : cache[key]);
         }
         return null;
+    }
+
+    // A file read ahead is taken as it is, without waiting for a frame; else the read runs off the main thread and
+    // the rest resumes through the loop's scheduler.
+    async Task<byte[]> ReadFileAsync(GameLoop? loop, string file)
+    {
+        if (readAhead?.Take(file) is { } read)
+        {
+            var data = read.IsCompleted || loop is null ? await read : await loop.AwaitBackgroundAsync(read);
+            if (data is not null) return data;
+        }
+        return loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
     }
 
     // Read and decoded off the main thread, uploaded on it within the frame's budget.
@@ -319,13 +336,13 @@ public sealed class AssetStore
 
     string FileOf(string path, string extension) => Path.Combine(Root, path + extension);
 
-    static string[] ExtensionsOf(Type kind) =>
+    internal static string[] ExtensionsOf(Type kind) =>
         Extensions.TryGetValue(kind, out var extensions)
             ? extensions
             : throw new ArgumentException($"Assets of type {kind.Name} are not loaded by path.", nameof(kind));
 
     /// <summary>Paths are names below the root, '/' separated; nothing may lead out of it.</summary>
-    static void CheckPath(string path)
+    internal static void CheckPath(string path)
     {
         if (!IsAssetPath(path)) throw new ArgumentException($"Not an asset path: \"{path}\".", nameof(path));
     }

@@ -103,6 +103,15 @@ public sealed class ResourceProvider
         languageChanged.OnNext(language);
     }
 
+    /// <summary>
+    /// The files the first phase reads besides its pictures (the fonts, templates and sounds), which start-up may
+    /// read ahead while the window opens.
+    /// </summary>
+    public static IEnumerable<(Type Kind, string Path)> FirstPhaseFiles =>
+        Constants.Fonts.Values.Select(path => (typeof(Font), path))
+            .Concat(FirstPhasePrefabs.Select(path => (typeof(ViewTemplate), path)))
+            .Concat(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
+
     /// <summary>First phase: fonts, localized texts and pictures, templates and sounds.</summary>
     public async Task InitializeAsync()
     {
