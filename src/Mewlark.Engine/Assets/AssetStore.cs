@@ -13,7 +13,8 @@ namespace Mewlark.Engine;
 /// <remarks>
 /// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
 /// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
-/// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
+/// <see cref="FrameBudget"/>; a sound is decoded off the main thread. A template's pictures load side by side before
+/// it is built.
 /// </remarks>
 [SuppressMessage("Design", "CA1001", Justification = "The decode semaphore never makes its wait handle, so it holds nothing to release.")]
 public sealed class AssetStore
@@ -30,7 +31,7 @@ public sealed class AssetStore
     static readonly int[] PrintableAscii = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
 
     /// <summary>
-    /// Main-thread time a frame may spend on loads (uploading pictures, building templates, decoding sounds): a
+    /// Main-thread time a frame may spend on loads (uploading pictures, building templates and fonts): a
     /// picture's upload starts when the time it is expected to take (from the uploads so far, by pixels) still
     /// fits, other work while time is left; the first of a frame always runs.
     /// </summary>
@@ -128,8 +129,8 @@ public sealed class AssetStore
             if (loop is not null) await loop.SwitchToMainThreadAsync();
             if (cache.TryGetValue(key, out cached)) return (T)cached;
             if (typeof(T) == typeof(ViewTemplate)) await LoadTemplatePicturesAsync(path, data);
-            var asset = typeof(T) == typeof(AnimationClip)
-                ? await ReadClipAsync(path, data)
+            var asset = typeof(T) == typeof(AnimationClip) ? await ReadClipAsync(path, data)
+                : typeof(T) == typeof(AudioClip) ? await DecodeSoundAsync(loop, path, extension, data)
                 : await DecodeWithinBudgetAsync(loop, typeof(T), path, extension, data);
             if (asset is null) continue;
             // A clip waits for its pictures, so another load of it may have finished meanwhile.
@@ -193,6 +194,13 @@ public sealed class AssetStore
             if (spentThisFrame == TimeSpan.Zero || spentThisFrame + expected <= FrameBudget) return;
             await loop.NextFrameAsync();
         }
+    }
+
+    // Off the main thread, where it would take much of a frame's budget; back through the loop's scheduler.
+    async Task<object?> DecodeSoundAsync(GameLoop? loop, string path, string extension, byte[] data)
+    {
+        var decode = Task.Run(() => backend.Audio.LoadClip(path, data, extension));
+        return loop is null ? await decode : await loop.AwaitBackgroundAsync(decode);
     }
 
     async Task<object?> DecodeWithinBudgetAsync(GameLoop? loop, Type kind, string path, string extension, byte[] data)

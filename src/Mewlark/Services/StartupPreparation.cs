@@ -6,8 +6,9 @@ namespace Mewlark.Services;
 
 /// <summary>
 /// What start-up can do before there is a window: make the game's components nameable, read the build settings
-/// and the saved progress, and start reading the files of the first loading phase. <see cref="BeginAsync"/> does
-/// it on a worker while the window opens; <see cref="Bootstrap.Initialize(GameLoop, StartupPreparation)"/> goes on from it.
+/// and the saved progress, build the texts' tables, and start reading the files of the first loading phase.
+/// <see cref="BeginAsync"/> does it on a worker while the window opens;
+/// <see cref="Bootstrap.Initialize(GameLoop, StartupPreparation)"/> goes on from it.
 /// </summary>
 public sealed class StartupPreparation
 {
@@ -22,6 +23,8 @@ public sealed class StartupPreparation
         Files = new AssetReadAhead(AssetsRoot, ResourceProvider.FirstPhaseFiles.Concat(Bootstrap.SceneTemplates));
         Settings = ProjectSettings.Load(Path.Combine(AssetsRoot, ProjectSettings.AssetPath));
         if (options.DataDirectory is { } folder) Store = new KeyValueStore(folder);
+        // Both languages' tables and the code points the fonts need are built once; here, rather than in the phase.
+        _ = LocalizedTexts.CodePoints;
     }
 
     /// <summary>Prepares on a worker; the task fails as the constructor does.</summary>

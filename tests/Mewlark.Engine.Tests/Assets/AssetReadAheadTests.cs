@@ -7,7 +7,9 @@ namespace Mewlark.Engine.Tests.Assets;
 
 public sealed class AssetReadAheadTests : IDisposable
 {
-    readonly AssetFolder folder = new AssetFolder().Wav("Sounds/Beep.wav", 0.5);
+    const string Template = "Prefabs/Page";
+
+    readonly AssetFolder folder = new AssetFolder().Text(Template + ".xml", """<Node name="ReadAhead" />""");
     readonly HeadlessHost host = new();
 
     public AssetReadAheadTests() => host.Loop.MakeCurrent();
@@ -18,56 +20,57 @@ public sealed class AssetReadAheadTests : IDisposable
         folder.Dispose();
     }
 
-    AssetReadAhead ReadAhead(params string[] sounds)
+    AssetReadAhead ReadAhead(string path)
     {
-        var readAhead = new AssetReadAhead(folder.Root, sounds.Select(path => (typeof(AudioClip), path)));
+        var readAhead = new AssetReadAhead(folder.Root, [(typeof(ViewTemplate), path)]);
         readAhead.Completion.Wait();
+        // Changed after the read: what a store loads shows which bytes it took.
+        folder.Text(path + ".xml", """<Node name="OnDisk" />""");
         return readAhead;
     }
+
+    static string RootName(ViewTemplate? template) => template!.Instantiate(new Node("Parent")).Name;
 
     [Fact]
     public void AStoreTakesTheBytesReadAheadOnceAndWithoutWaitingForAFrame()
     {
-        var readAhead = ReadAhead("Sounds/Beep");
-        // Changed after the read: what the store loads shows which bytes it took.
-        folder.Wav("Sounds/Beep.wav", 0.25);
+        var readAhead = ReadAhead(Template);
         long frame = host.Loop.Clock.FrameCount;
 
-        var load = new AssetStore(folder.Root, host.Backend, readAhead).LoadAsync<AudioClip>("Sounds/Beep");
+        var load = new AssetStore(folder.Root, host.Backend, readAhead).LoadAsync<ViewTemplate>(Template);
 
         Assert.True(load.IsCompleted, "the load waited for a frame");
         Assert.Equal(frame, host.Loop.Clock.FrameCount);
-        Assert.Equal(0.5, load.Result!.LengthSeconds, 3);
+        Assert.Equal("ReadAhead", RootName(load.Result));
         // Taken: another store reads the file as it is now.
-        Assert.Equal(0.25, new AssetStore(folder.Root, host.Backend, readAhead).Load<AudioClip>("Sounds/Beep")!.LengthSeconds, 3);
+        Assert.Equal("OnDisk", RootName(new AssetStore(folder.Root, host.Backend, readAhead).Load<ViewTemplate>(Template)));
     }
 
     [Fact]
     public void ALoadNowTakesTheBytesReadAheadToo()
     {
-        var readAhead = ReadAhead("Sounds/Beep");
-        folder.Wav("Sounds/Beep.wav", 0.25);
+        var readAhead = ReadAhead(Template);
 
-        Assert.Equal(0.5, new AssetStore(folder.Root, host.Backend, readAhead).Load<AudioClip>("Sounds/Beep")!.LengthSeconds, 3);
+        Assert.Equal("ReadAhead", RootName(new AssetStore(folder.Root, host.Backend, readAhead).Load<ViewTemplate>(Template)));
     }
 
     [Fact]
     public void AFileThatWasNotThereWhenReadAheadIsReadByTheStore()
     {
-        var readAhead = ReadAhead("Sounds/Later");
-        folder.Wav("Sounds/Later.wav", 0.25);
+        var readAhead = new AssetReadAhead(folder.Root, [(typeof(ViewTemplate), "Prefabs/Later")]);
+        readAhead.Completion.Wait();
+        folder.Text("Prefabs/Later.xml", """<Node name="Later" />""");
         var store = new AssetStore(folder.Root, host.Backend, readAhead);
 
-        var load = store.LoadAsync<AudioClip>("Sounds/Later");
+        var load = store.LoadAsync<ViewTemplate>("Prefabs/Later");
         host.StepUntil(() => load.IsCompleted, maxFrames: 1_000_000);
 
-        Assert.Equal(0.25, load.Result!.LengthSeconds, 3);
-        Assert.Equal(0.25, store.Load<AudioClip>("Sounds/Later")!.LengthSeconds, 3);
+        Assert.Equal("Later", RootName(load.Result));
     }
 
     [Theory]
     [InlineData("../outside")]
     [InlineData("")]
     public void PathsThatCouldLeaveTheRootAreRejected(string path) =>
-        Assert.Throws<ArgumentException>(() => new AssetReadAhead(folder.Root, [(typeof(AudioClip), path)]));
+        Assert.Throws<ArgumentException>(() => new AssetReadAhead(folder.Root, [(typeof(ViewTemplate), path)]));
 }
