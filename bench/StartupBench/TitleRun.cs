@@ -170,6 +170,16 @@ static class TitleRun
             return asset;
         }
 
+        public async Task<Texture?> LoadOnDemandAsync(string path)
+        {
+            double start = now();
+            var asset = await inner.LoadOnDemandAsync(path);
+            loads.Add(("(on demand) " + path, start, now(), frame()));
+            return asset;
+        }
+
+        public Task PrepareAsync(IEnumerable<Texture?> pictures) => inner.PrepareAsync(pictures);
+
         public void PrepareFont(Font font, IEnumerable<int> codePoints)
         {
             double start = now();

@@ -58,7 +58,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>
     /// Decodes a picture file into premultiplied RGBA with its whole mip chain, box-filtered level by level; any
     /// thread may call it. Pictures are stored at twice the size they are usually shown at: the mipmaps keep them
-    /// smooth when small.
+    /// smooth when small. Of a picture with wide transparent margins only the part within them is kept.
     /// </summary>
     public unsafe DecodedTexture? DecodeTexture(byte[] data, string extension)
     {
@@ -69,11 +69,13 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
-            var pixels = MipChain.Allocate(image.Width, image.Height);
-            new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).CopyTo(pixels.Data);
-            bool blank = MipChain.Premultiply(pixels.Data.AsSpan(0, image.Width * image.Height * 4));
+            var whole = new Span<byte>(image.Data, image.Width * image.Height * 4);
+            bool blank = MipChain.Premultiply(whole);
+            var part = blank ? new PixelRect(0, 0, 1, 1) : PicturePart.Find(whole, image.Width, image.Height);
+            var pixels = MipChain.Allocate(part.Width, part.Height);
+            PicturePart.Copy(whole, image.Width, part, pixels.Data);
             pixels.MakeLevels();
-            return new DecodedTexture(image.Width, image.Height, blank, pixels);
+            return new DecodedTexture(image.Width, image.Height, blank, pixels, part);
         }
         finally
         {
@@ -82,7 +84,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     }
 
     /// <summary>Uploads decoded pixels as a texture, filtered trilinearly; on the main thread. The pixels are let go.</summary>
-    public Texture? UploadTexture(string name, DecodedTexture decoded)
+    public object? UploadTexture(DecodedTexture decoded)
     {
         using var owner = decoded;
         var pixels = (MipChain)decoded.Pixels!;
@@ -92,7 +94,13 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var handle = new RaylibTexture(texture);
         textures.Add(handle);
-        return new Texture(name, texture.Width, texture.Height, handle) { IsBlank = decoded.IsBlank };
+        return handle;
+    }
+
+    public void ReleaseTexture(object handle)
+    {
+        if (handle is not RaylibTexture texture || !textures.Remove(texture)) return;
+        Raylib.UnloadTexture(texture.Texture);
     }
 
     static unsafe Texture2D Load(MipChain pixels)
@@ -180,6 +188,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     static void DrawQuad(in DrawCommand command)
     {
+        // A picture whose pixels were let go since the list was made draws nothing rather than a white quad.
+        if (command.Texture is { Handle: not RaylibTexture }) return;
         uint texture = command.Texture?.Handle is RaylibTexture handle ? handle.Texture.Id : Rlgl.GetTextureIdDefault();
         var c = command.Color;
         var uv = command.Uv;

@@ -39,6 +39,9 @@ public sealed partial class AnimationClip
     /// <summary>The distinct texture paths the picture keys name, in order of first use.</summary>
     public IReadOnlyList<string> PicturePaths { get; }
 
+    /// <summary>The textures of the picture keys, once resolved.</summary>
+    public IEnumerable<Texture> Pictures => textures?.Values ?? Enumerable.Empty<Texture>();
+
     /// <summary>Whether every picture key has its texture (always so for a clip without picture keys).</summary>
     public bool ArePicturesResolved => PicturePaths.Count == 0 || textures is not null;
 

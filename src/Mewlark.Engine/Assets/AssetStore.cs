@@ -12,11 +12,11 @@ namespace Mewlark.Engine;
 /// </summary>
 /// <remarks>
 /// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
-/// at a time, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
-/// <see cref="FrameBudget"/>; a sound is decoded off the main thread. A template's pictures load side by side before
-/// it is built.
+/// at a time, and at most two large ones, so decoded pixels waiting for their upload stay few) and uploaded on it,
+/// several a frame within <see cref="FrameBudget"/>; a sound is decoded off the main thread. A template's pictures
+/// load side by side before it is built.
 /// </remarks>
-[SuppressMessage("Design", "CA1001", Justification = "The decode semaphore never makes its wait handle, so it holds nothing to release.")]
+[SuppressMessage("Design", "CA1001", Justification = "The decode semaphores never make their wait handles, so they hold nothing to release.")]
 public sealed class AssetStore
 {
     static readonly Dictionary<Type, string[]> Extensions = new()
@@ -43,6 +43,18 @@ public sealed class AssetStore
     readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
     readonly SemaphoreSlim decodeSlots = new(Math.Clamp(Environment.ProcessorCount, 2, 8));
+    // Decoding a large picture takes about three times its pixels' bytes at once: two at a time bound the
+    // memory that pictures on their way hold.
+    readonly SemaphoreSlim largeDecodeSlots = new(2);
+    const long LargePicturePixels = 512 * 512;
+    // Pictures loaded on demand: their files, the bytes of those loaded, the loads on their way, those being
+    // prepared (kept however short memory is), and those whose file would not load.
+    readonly Dictionary<Texture, string> onDemandFiles = new();
+    readonly Dictionary<Texture, long> onDemandLoaded = new();
+    readonly Dictionary<Texture, Task> pixelLoads = new();
+    readonly Dictionary<Texture, int> preparing = new();
+    readonly HashSet<Texture> unloadable = new();
+    long onDemandBytes;
     long budgetFrame = -1;
     TimeSpan spentThisFrame;
     // Recent uploads' time and pixels, older ones counting less: large pictures set the rate, not small ones' overhead.
@@ -62,6 +74,15 @@ public sealed class AssetStore
 
     /// <summary>The asset folder, as a full path.</summary>
     public string Root { get; }
+
+    /// <summary>
+    /// Bytes of pixels the pictures loaded on demand may keep loaded; past it, those least recently drawn or
+    /// prepared are let go (those drawn in this frame or the one before, and those being prepared, stay).
+    /// </summary>
+    public long OnDemandBudget { get; set; } = 24L << 20;
+
+    /// <summary>Bytes of pixels the pictures loaded on demand hold now.</summary>
+    public long OnDemandBytes => onDemandBytes;
 
     /// <summary>Whether the store loads assets of this type.</summary>
     internal static bool IsAssetKind(Type type) => Extensions.ContainsKey(type);
@@ -151,23 +172,58 @@ public sealed class AssetStore
         return loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
     }
 
-    // Read and decoded off the main thread, uploaded on it within the frame's budget.
     async Task<Texture?> LoadTextureAsync(GameLoop? loop, string path, string file, string extension)
     {
+        if (await UploadAsync(loop, file, extension) is not { } pixels) return null;
+        var texture = new Texture(path, pixels.Width, pixels.Height);
+        pixels.ShowIn(texture);
+        return texture;
+    }
+
+    /// <summary>A picture's uploaded pixels and what the texture drawing them must know.</summary>
+    sealed record UploadedPixels(object Handle, int Width, int Height, bool IsBlank, PixelRect Part)
+    {
+        public long Bytes => (long)Part.Width * Part.Height * 16 / 3; // with its mip levels
+
+        public void ShowIn(Texture texture)
+        {
+            texture.Handle = Handle;
+            texture.IsBlank = IsBlank;
+            texture.Part = new Rect((float)Part.X / Width, (float)Part.Y / Height, (float)Part.Width / Width, (float)Part.Height / Height);
+            texture.IsLoaded = true;
+        }
+    }
+
+    // Read and decoded off the main thread, uploaded on it within the frame's budget.
+    async Task<UploadedPixels?> UploadAsync(GameLoop? loop, string file, string extension)
+    {
         await decodeSlots.WaitAsync();
+        bool large = false;
         try
         {
-            var decode = Task.Run(async () => backend.Graphics.DecodeTexture(await File.ReadAllBytesAsync(file), extension));
+            var decode = Task.Run(async () =>
+            {
+                var data = await File.ReadAllBytesAsync(file);
+                // A large picture holds a slot of its own from its decode to its upload.
+                if (PngHeader.ReadSize(data) is var (w, h) && (long)w * h >= LargePicturePixels)
+                {
+                    await largeDecodeSlots.WaitAsync();
+                    large = true;
+                }
+                return backend.Graphics.DecodeTexture(data, extension);
+            });
             var decoded = loop is null ? await decode : await loop.AwaitBackgroundAsync(decode);
             if (decoded is null) return null;
             using (decoded)
             {
-                if (loop is null) return backend.Graphics.UploadTexture(path, decoded);
-                long pixels = (long)decoded.Width * decoded.Height;
+                var (width, height, blank, part) = (decoded.Width, decoded.Height, decoded.IsBlank, decoded.Part);
+                UploadedPixels? Uploaded(object? handle) => handle is null ? null : new(handle, width, height, blank, part);
+                if (loop is null) return Uploaded(backend.Graphics.UploadTexture(decoded));
+                long pixels = (long)part.Width * part.Height;
                 double ticksPerPixel = recentUploadPixels > 0 ? recentUploadTicks / recentUploadPixels : 0;
                 await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * ticksPerPixel)));
                 long started = Stopwatch.GetTimestamp();
-                var texture = backend.Graphics.UploadTexture(path, decoded);
+                var handle = backend.Graphics.UploadTexture(decoded);
                 var took = Stopwatch.GetElapsedTime(started);
                 spentThisFrame += took;
                 // The first upload carries the one-time costs (code compiled, shaders built) and teaches nothing
@@ -177,12 +233,142 @@ public sealed class AssetStore
                     recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
                     recentUploadPixels = 0.8 * recentUploadPixels + pixels;
                 }
-                return texture;
+                return Uploaded(handle);
             }
         }
         finally
         {
+            if (large) largeDecodeSlots.Release();
             decodeSlots.Release();
+        }
+    }
+
+    /// <summary>
+    /// A picture whose pixels load only when it is prepared (<see cref="PrepareAsync"/>) or drawn, and may be let
+    /// go again when memory runs short (<see cref="OnDemandBudget"/>); for now only its file's header is read.
+    /// Null when there is no PNG file at the path. A path already loaded gives what was loaded.
+    /// </summary>
+    public Task<Texture?> LoadOnDemandAsync(string path)
+    {
+        CheckPath(path);
+        var key = (path, typeof(Texture));
+        if (cache.TryGetValue(key, out var cached)) return Task.FromResult((Texture?)cached);
+        if (loading.TryGetValue(key, out var running)) return (Task<Texture?>)running;
+        var load = DeclareAsync(path, key);
+        if (!load.IsCompleted) loading[key] = load;
+        return load;
+    }
+
+    async Task<Texture?> DeclareAsync(string path, (string, Type) key)
+    {
+        try
+        {
+            var file = FileOf(path, ".png");
+            var loop = GameLoop.Current;
+            var read = Task.Run(() => ReadPngSize(file));
+            if ((loop is null ? await read : await loop.AwaitBackgroundAsync(read)) is not var (width, height)) return null;
+            if (cache.TryGetValue(key, out var cached)) return (Texture)cached;
+            var texture = new Texture(path, width, height) { IsLoaded = false, LoadOnUse = t => LoadPixelsAsync(t).Forget() };
+            onDemandFiles[texture] = file;
+            cache[key] = texture;
+            return texture;
+        }
+        finally
+        {
+            loading.Remove(key);
+        }
+    }
+
+    static (int Width, int Height)? ReadPngSize(string file)
+    {
+        if (!File.Exists(file)) return null;
+        Span<byte> header = stackalloc byte[PngHeader.Length];
+        using var stream = File.OpenRead(file);
+        return stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length
+            ? PngHeader.ReadSize(header)
+            : null;
+    }
+
+    /// <summary>
+    /// Loads the pixels of those of the pictures loaded on demand that have none, and keeps them until they have
+    /// been drawn; completes when all are loaded or have failed to (a failure is reported and draws nothing).
+    /// </summary>
+    public async Task PrepareAsync(IEnumerable<Texture?> textures)
+    {
+        var wanted = textures.OfType<Texture>().Where(onDemandFiles.ContainsKey).Distinct().ToList();
+        foreach (var texture in wanted)
+        {
+            texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
+            preparing[texture] = preparing.GetValueOrDefault(texture) + 1;
+        }
+        try
+        {
+            await Task.WhenAll(wanted.Select(LoadPixelsAsync));
+        }
+        finally
+        {
+            foreach (var texture in wanted)
+            {
+                texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
+                if (--preparing[texture] == 0) preparing.Remove(texture);
+            }
+        }
+    }
+
+    static long CurrentFrame => GameLoop.Current?.Clock.FrameCount ?? 0;
+
+    Task LoadPixelsAsync(Texture texture)
+    {
+        if (texture.IsLoaded || unloadable.Contains(texture)) return Task.CompletedTask;
+        if (pixelLoads.TryGetValue(texture, out var running)) return running;
+        var load = LoadPixelsOnceAsync(texture);
+        if (!load.IsCompleted) pixelLoads[texture] = load;
+        return load;
+    }
+
+    async Task LoadPixelsOnceAsync(Texture texture)
+    {
+        string why;
+        try
+        {
+            if (await UploadAsync(GameLoop.Current, onDemandFiles[texture], ".png") is { } pixels)
+            {
+                pixels.ShowIn(texture);
+                texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
+                onDemandLoaded[texture] = pixels.Bytes;
+                onDemandBytes += pixels.Bytes;
+                LetGoOfLeastUsed();
+                return;
+            }
+            why = "not a picture this game reads";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            why = error.Message;
+        }
+        finally
+        {
+            pixelLoads.Remove(texture);
+        }
+        unloadable.Add(texture);
+        GameLoop.ReportError(new InvalidDataException($"The picture {texture.Name} could not be loaded: {why}."));
+    }
+
+    void LetGoOfLeastUsed()
+    {
+        long frame = CurrentFrame;
+        while (onDemandBytes > OnDemandBudget)
+        {
+            Texture? oldest = null;
+            foreach (var texture in onDemandLoaded.Keys)
+                if (texture.LastUse < frame - 1 && !preparing.ContainsKey(texture) && (oldest is null || texture.LastUse < oldest.LastUse))
+                    oldest = texture;
+            if (oldest is null) return; // all in use: over the budget until some are not
+            backend.Graphics.ReleaseTexture(oldest.Handle!);
+            oldest.Handle = null;
+            oldest.IsLoaded = false;
+            onDemandBytes -= onDemandLoaded[oldest];
+            onDemandLoaded.Remove(oldest);
         }
     }
 
@@ -285,7 +471,12 @@ public sealed class AssetStore
         if (kind == typeof(Texture))
         {
             using var decoded = backend.Graphics.DecodeTexture(data, extension);
-            return decoded is null ? null : backend.Graphics.UploadTexture(path, decoded);
+            if (decoded is null) return null;
+            var (width, height, blank, part) = (decoded.Width, decoded.Height, decoded.IsBlank, decoded.Part);
+            if (backend.Graphics.UploadTexture(decoded) is not { } handle) return null;
+            var texture = new Texture(path, width, height);
+            new UploadedPixels(handle, width, height, blank, part).ShowIn(texture);
+            return texture;
         }
         if (kind == typeof(AudioClip)) return backend.Audio.LoadClip(path, data, extension);
         if (kind == typeof(Font))
@@ -306,7 +497,8 @@ public sealed class AssetStore
     async Task<AnimationClip> ReadClipAsync(string path, byte[] data)
     {
         var clip = ParseClip(path, data);
-        await Task.WhenAll(clip.PicturePaths.Select(LoadAsync<Texture>));
+        // A clip's pictures are shown one after another, a few times in a game: they load on demand.
+        await Task.WhenAll(clip.PicturePaths.Select(LoadOnDemandAsync));
         clip.ResolvePictures(Load<Texture>);
         return clip;
     }

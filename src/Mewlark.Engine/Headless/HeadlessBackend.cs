@@ -47,9 +47,22 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public List<string> Captures { get; } = new();
 
     public DecodedTexture? DecodeTexture(byte[] data, string extension) =>
-        ReadPngSize(data) is var (w, h) ? new DecodedTexture(w, h, isBlank: false) : null;
+        PngHeader.ReadSize(data) is var (w, h) ? new DecodedTexture(w, h, isBlank: false) : null;
 
-    public Texture? UploadTexture(string name, DecodedTexture decoded) => new(name, decoded.Width, decoded.Height);
+    public object? UploadTexture(DecodedTexture decoded)
+    {
+        decoded.Dispose();
+        Uploaded++;
+        return new HeadlessTexture(decoded.Part);
+    }
+
+    public void ReleaseTexture(object handle) => Released++;
+
+    /// <summary>Textures made so far.</summary>
+    public int Uploaded { get; private set; }
+
+    /// <summary>Textures let go of so far.</summary>
+    public int Released { get; private set; }
 
     public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints) => null;
 
@@ -66,14 +79,10 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         PngWriter.WriteSolid(path, w, h, LastFrame?.ClearColor ?? Color.Black);
         Captures.Add(path);
     }
-
-    static (int Width, int Height)? ReadPngSize(byte[] data)
-    {
-        ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-        if (data.Length < 24 || !data.AsSpan(0, 8).SequenceEqual(signature)) return null;
-        return (BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(20)));
-    }
 }
+
+/// <summary>A texture of the headless device: the part of its picture it would hold.</summary>
+public sealed record HeadlessTexture(PixelRect Part);
 
 /// <summary>Sound that plays nowhere: voices run out after their clip's length of serviced frames.</summary>
 public sealed class HeadlessAudio : IAudioDevice

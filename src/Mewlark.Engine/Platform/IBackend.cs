@@ -38,8 +38,11 @@ public interface IGraphicsDevice
     /// <summary>Decodes an image file into pixels ready to upload, on any thread; null when the data is not an image this device reads.</summary>
     DecodedTexture? DecodeTexture(byte[] data, string extension);
 
-    /// <summary>Makes a texture of decoded pixels, on the main thread, and lets go of the pixels; null when it cannot.</summary>
-    Texture? UploadTexture(string name, DecodedTexture decoded);
+    /// <summary>Makes the backend's texture of decoded pixels, on the main thread, and lets go of the pixels; null when it cannot.</summary>
+    object? UploadTexture(DecodedTexture decoded);
+
+    /// <summary>Lets go of a texture made by <see cref="UploadTexture"/>, on the main thread.</summary>
+    void ReleaseTexture(object handle);
 
     /// <summary>Prepares a font for drawing the given code points; returns the backend's handle.</summary>
     object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints);
@@ -124,9 +127,13 @@ public interface IPlatformBridge
     string DeviceId { get; }
 }
 
-/// <summary>A picture decoded off the main thread, waiting for its upload; disposing it lets go of its pixels.</summary>
-public sealed class DecodedTexture(int width, int height, bool isBlank, IDisposable? pixels = null) : IDisposable
+/// <summary>
+/// A picture decoded off the main thread, waiting for its upload; disposing it lets go of its pixels. The pixels
+/// may hold only a part of the picture: outside <see cref="Part"/> it is transparent.
+/// </summary>
+public sealed class DecodedTexture(int width, int height, bool isBlank, IDisposable? pixels = null, PixelRect? part = null) : IDisposable
 {
+    /// <summary>The whole picture's size.</summary>
     public int Width { get; } = width;
     public int Height { get; } = height;
 
@@ -135,6 +142,9 @@ public sealed class DecodedTexture(int width, int height, bool isBlank, IDisposa
 
     /// <summary>The backend's pixels, such as a <see cref="MipChain"/>.</summary>
     public IDisposable? Pixels { get; } = pixels;
+
+    /// <summary>The part of the picture the pixels hold, in the picture's pixels.</summary>
+    public PixelRect Part { get; } = part ?? new PixelRect(0, 0, width, height);
 
     public void Dispose() => Pixels?.Dispose();
 }

@@ -13,7 +13,7 @@ namespace Mewlark.Engine;
 /// </remarks>
 public sealed class MipChain : IDisposable
 {
-    const int PooledBuffers = 8;
+    const int PooledBuffers = 2;
     static readonly ConcurrentBag<byte[]> Pool = new();
 
     byte[]? data;

@@ -52,7 +52,7 @@ public sealed class RenderSystem
         list.Width = loop.Screen.Width;
         list.Height = loop.Screen.Height;
         list.ClearColor = ClearColor;
-        var context = new DrawContext(list, loop.Screen.Height);
+        var context = new DrawContext(list, loop.Screen.Height, loop.Clock.FrameCount);
         foreach (var canvas in canvases) DrawNode(canvas.Node, context, 1f);
         loop.Backend.Graphics.Present(list);
         TakeCaptures();

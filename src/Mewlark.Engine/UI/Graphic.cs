@@ -28,9 +28,12 @@ public abstract class Graphic : Component
 }
 
 /// <summary>Turns node rectangles into window-pixel draw commands.</summary>
-public readonly struct DrawContext(DrawList list, int windowHeight)
+public readonly struct DrawContext(DrawList list, int windowHeight, long frame = 0)
 {
     public DrawList List { get; } = list;
+
+    /// <summary>The frame being drawn, which the pictures it draws are marked with.</summary>
+    public long Frame { get; } = frame;
 
     /// <summary>A screen point (pixels, y up) in window pixels (y down).</summary>
     public Vector2 ToWindow(Vector2 screen) => new(screen.X, windowHeight - screen.Y);
@@ -39,6 +42,16 @@ public readonly struct DrawContext(DrawList list, int windowHeight)
     public void AddQuad(Node node, Rect local, Texture? texture, Rect uv, Color color)
     {
         if (color.A <= 0 || texture is { IsBlank: true }) return;
+        if (texture is not null)
+        {
+            texture.LastUse = Frame;
+            if (!texture.IsLoaded)
+            {
+                texture.LoadOnUse?.Invoke(texture);
+                return;
+            }
+            if (texture.Part != Texture.WholePart && !ClipToPart(texture.Part, ref local, ref uv)) return;
+        }
         var m = node.LocalToScreen;
         List.Add(new DrawCommand
         {
@@ -52,6 +65,20 @@ public readonly struct DrawContext(DrawList list, int windowHeight)
             Color = color,
             Source = node,
         });
+    }
+
+    // Narrows a quad to where it shows the part of its picture that has pixels, and maps its texture coordinates
+    // into that part; false when it shows none of it. The quad's y runs up, its v down.
+    static bool ClipToPart(Rect part, ref Rect local, ref Rect uv)
+    {
+        float u0 = MathF.Max(uv.X, part.X), u1 = MathF.Min(uv.XMax, part.XMax);
+        float v0 = MathF.Max(uv.Y, part.Y), v1 = MathF.Min(uv.YMax, part.YMax);
+        if (u0 >= u1 || v0 >= v1 || uv.Width <= 0 || uv.Height <= 0) return false;
+        float unitX = local.Width / uv.Width, unitY = local.Height / uv.Height;
+        float top = local.YMax - (v0 - uv.Y) * unitY;
+        local = new Rect(local.X + (u0 - uv.X) * unitX, top - (v1 - v0) * unitY, (u1 - u0) * unitX, (v1 - v0) * unitY);
+        uv = new Rect((u0 - part.X) / part.Width, (v0 - part.Y) / part.Height, (u1 - u0) / part.Width, (v1 - v0) / part.Height);
+        return true;
     }
 
     /// <summary>Draws one glyph; <paramref name="pen"/> is in the node's own space.</summary>

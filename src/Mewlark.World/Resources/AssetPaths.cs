@@ -27,6 +27,10 @@ public static class AssetPaths
     public static IReadOnlyList<(HintImage Hint, string Path)> HintImagePaths { get; } =
         PathsOf<HintImage>("Textures/Hints/");
 
+    /// <summary>Every hint picture's small copy (the hint dialog's buttons show it), in value order, without <see cref="None"/>.</summary>
+    public static IReadOnlyList<(HintImage Hint, string Path)> HintThumbnailPaths { get; } =
+        PathsOf<HintImage>("Textures/Hints/Small/");
+
     /// <summary>Every item with the texture path of its picture, in value order, without <see cref="None"/>.</summary>
     public static IReadOnlyList<(Item Item, string Path)> ItemImagePaths { get; } = PathsOf<Item>("Textures/Items/");
 

@@ -8,6 +8,15 @@ public interface IAssetSource
     /// <summary>The asset of kind <typeparamref name="T"/> at the path; null when there is none of that kind.</summary>
     Task<T?> LoadAsync<T>(string path) where T : class;
 
+    /// <summary>
+    /// A picture whose pixels load when it is prepared or drawn, and may be let go again when memory runs short;
+    /// null when there is none.
+    /// </summary>
+    Task<Texture?> LoadOnDemandAsync(string path);
+
+    /// <summary>Loads the pixels of those of the pictures that have none; completes when they can be drawn.</summary>
+    Task PrepareAsync(IEnumerable<Texture?> pictures);
+
     /// <summary>Makes the font able to draw the given code points.</summary>
     void PrepareFont(Font font, IEnumerable<int> codePoints);
 }
@@ -16,6 +25,10 @@ public interface IAssetSource
 public sealed class AssetStoreSource(AssetStore store) : IAssetSource
 {
     public Task<T?> LoadAsync<T>(string path) where T : class => store.LoadAsync<T>(path);
+
+    public Task<Texture?> LoadOnDemandAsync(string path) => store.LoadOnDemandAsync(path);
+
+    public Task PrepareAsync(IEnumerable<Texture?> pictures) => store.PrepareAsync(pictures);
 
     public void PrepareFont(Font font, IEnumerable<int> codePoints) => store.PrepareFont(font, codePoints);
 }

@@ -10,7 +10,8 @@ namespace Mewlark.Resources;
 /// Owner of every asset the game loads by path, of the texts and pictures of both languages, and of the current
 /// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and the dialogs need) and
 /// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations; the puzzle views also under
-/// their <see cref="PrefabNames"/> entries). Everything stays loaded.
+/// their <see cref="PrefabNames"/> entries). The room's, hints' and animations' pictures load their pixels on
+/// demand (<see cref="PrepareAsync"/>); everything else stays loaded.
 /// </summary>
 /// <remarks>
 /// A phase starts all its loads together and then takes their results in order. A missing asset, or one of another
@@ -39,6 +40,7 @@ public sealed class ResourceProvider
     private readonly Dictionary<string, AudioClip?> audios = new();
     private readonly Dictionary<StateImage, Texture?> stateImages = new();
     private readonly Dictionary<HintImage, Texture?> hintImages = new();
+    private readonly Dictionary<HintImage, Texture?> hintThumbnails = new();
     private readonly Dictionary<Item, Texture?> itemImages = new();
     private readonly Dictionary<State, ViewTemplate?> puzzles = new();
     private readonly Dictionary<AnimationType, AnimationClip?> animations = new();
@@ -62,6 +64,9 @@ public sealed class ResourceProvider
     public IReadOnlyDictionary<StateImage, Texture?> StateImages => stateImages;
 
     public IReadOnlyDictionary<HintImage, Texture?> HintImages => hintImages;
+
+    /// <summary>The hint pictures' small copies, which the hint dialog's buttons show.</summary>
+    public IReadOnlyDictionary<HintImage, Texture?> HintThumbnails => hintThumbnails;
 
     public IReadOnlyDictionary<Item, Texture?> ItemImages => itemImages;
 
@@ -162,8 +167,10 @@ public sealed class ResourceProvider
                     : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
                  PuzzleViewFolder + entry.Name)).ToArray();
 
-            var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadAsync<Texture>);
-            var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadAsync<Texture>);
+            // The room's and the hints' pictures are many and large: their pixels load when they are about to show.
+            var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadOnDemandAsync);
+            var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadOnDemandAsync);
+            var thumbnailLoads = Start(AssetPaths.HintThumbnailPaths, assets.LoadOnDemandAsync);
             var itemLoads = Start(AssetPaths.ItemImagePaths, assets.LoadAsync<Texture>);
             var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
             var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
@@ -177,6 +184,11 @@ public sealed class ResourceProvider
             foreach (var (hint, load) in hintLoads)
             {
                 hintImages[hint] = await load;
+            }
+
+            foreach (var (hint, load) in thumbnailLoads)
+            {
+                hintThumbnails[hint] = await load;
             }
 
             foreach (var (item, load) in itemLoads)
@@ -199,6 +211,24 @@ public sealed class ResourceProvider
         }
 
         loadCompleted.OnNext(true);
+    }
+
+    /// <summary>
+    /// Loads the pixels of pictures that load on demand (the room's, the hints', the animations') and have none;
+    /// completes when they can be drawn. Drawn unprepared, such a picture shows a moment later.
+    /// </summary>
+    public Task PrepareAsync(IEnumerable<Texture?> pictures) => assets.PrepareAsync(pictures);
+
+    /// <summary>The pictures of the room a place may show: its own and the layers named after it (Zoom15A, ...).</summary>
+    public IEnumerable<Texture?> PicturesOfPlace(StateImage place)
+    {
+        var name = place.ToString();
+        foreach (var (image, texture) in stateImages)
+        {
+            var other = image.ToString();
+            if (other == name || (other.Length == name.Length + 1 && other.StartsWith(name, StringComparison.Ordinal) && char.IsAsciiLetterUpper(other[^1])))
+                yield return texture;
+        }
     }
 
     /// <summary>Fills the texts of both languages from the game's text table.</summary>

@@ -119,27 +119,57 @@ public sealed class TextureLoadTests : IDisposable
         public IPlatform Platform => inner.Platform;
     }
 
+    [Fact]
+    public void AtMostTwoLargePicturesAreOnTheirWayAtOnceFromDecodeToUpload()
+    {
+        for (int i = 0; i < 6; i++) folder.Png($"Textures/Large{i}.png", 512, 512).Png($"Textures/Small{i}.png", 8, 8);
+        graphics.DecodeTime = TimeSpan.FromMilliseconds(20);
+        host.Loop.MakeCurrent();
+
+        var textures = Run(Task.WhenAll(Enumerable.Range(0, 6)
+            .SelectMany(i => new[] { store.LoadAsync<Texture>($"Textures/Large{i}"), store.LoadAsync<Texture>($"Textures/Small{i}") })));
+
+        Assert.All(textures, Assert.NotNull);
+        Assert.Equal(2, graphics.MostLargeOnTheirWay);
+    }
+
     /// <summary>Headless textures, noting where each decode ran and when each upload ran and how long it took.</summary>
     sealed class RecordingGraphics(HeadlessGraphics inner, GameLoop loop) : IGraphicsDevice
     {
+        int largeOnTheirWay;
+
         public TimeSpan UploadTime { get; set; }
+        public TimeSpan DecodeTime { get; set; }
         public List<bool> DecodedOnMainThread { get; } = new();
         public List<(long Frame, bool OnMainThread, TimeSpan Took)> Uploads { get; } = new();
 
+        /// <summary>The most pictures of 512 × 512 or more decoding or decoded and not yet uploaded at once.</summary>
+        public int MostLargeOnTheirWay { get; private set; }
+
         public DecodedTexture? DecodeTexture(byte[] data, string extension)
         {
-            lock (DecodedOnMainThread) DecodedOnMainThread.Add(loop.IsMainThread);
+            lock (DecodedOnMainThread)
+            {
+                DecodedOnMainThread.Add(loop.IsMainThread);
+                if (IsLarge(data)) MostLargeOnTheirWay = Math.Max(MostLargeOnTheirWay, ++largeOnTheirWay);
+            }
+            if (DecodeTime > TimeSpan.Zero) Thread.Sleep(DecodeTime);
             return inner.DecodeTexture(data, extension);
         }
 
-        public Texture? UploadTexture(string name, DecodedTexture decoded)
+        static bool IsLarge(byte[] data) => PngHeader.ReadSize(data) is var (w, h) && w * h >= 512 * 512;
+
+        public object? UploadTexture(DecodedTexture decoded)
         {
             var clock = Stopwatch.StartNew();
             if (UploadTime > TimeSpan.Zero) Thread.Sleep(UploadTime);
-            var texture = inner.UploadTexture(name, decoded);
+            var texture = inner.UploadTexture(decoded);
             Uploads.Add((loop.Clock.FrameCount, loop.IsMainThread, clock.Elapsed));
+            if (decoded.Width * decoded.Height >= 512 * 512) lock (DecodedOnMainThread) largeOnTheirWay--;
             return texture;
         }
+
+        public void ReleaseTexture(object handle) => inner.ReleaseTexture(handle);
 
         public object? CreateFontHandle(Font font, IReadOnlyCollection<int> codePoints) => inner.CreateFontHandle(font, codePoints);
         public void Present(DrawList list) => inner.Present(list);

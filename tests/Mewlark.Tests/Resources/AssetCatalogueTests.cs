@@ -24,6 +24,7 @@ public sealed class AssetCatalogueTests : IDisposable
     public static TheoryData<string> ScenePictures => new(AssetPaths.StateImagePaths.Select(entry => entry.Path));
 
     public static TheoryData<string> OtherPictures => new(AssetPaths.HintImagePaths.Select(entry => entry.Path)
+        .Concat(AssetPaths.HintThumbnailPaths.Select(entry => entry.Path))
         .Concat(AssetPaths.TitlePaths.Values));
 
     public static TheoryData<string> ItemPictures => new(AssetPaths.ItemImagePaths.Select(entry => entry.Path));
@@ -122,6 +123,7 @@ public sealed class AssetCatalogueTests : IDisposable
         Assert.Empty(Missing(provider.Audios));
         Assert.Empty(Missing(provider.StateImages));
         Assert.Empty(Missing(provider.HintImages));
+        Assert.Empty(Missing(provider.HintThumbnails));
         Assert.Empty(Missing(provider.ItemImages));
         Assert.Empty(Missing(provider.Animations));
         Assert.Empty(Missing(provider.Puzzles));

@@ -59,5 +59,23 @@ public sealed class FakeAssetSource(GameLoop loop) : IAssetSource
         }
     }
 
+    /// <summary>Paths of the pictures asked for on demand.</summary>
+    public List<string> OnDemand { get; } = new();
+
+    public Task<Texture?> LoadOnDemandAsync(string path)
+    {
+        OnDemand.Add(path);
+        return LoadAsync<Texture>(path);
+    }
+
+    /// <summary>Every set of pictures prepared, in order.</summary>
+    public List<Texture[]> Prepared { get; } = new();
+
+    public Task PrepareAsync(IEnumerable<Texture?> pictures)
+    {
+        Prepared.Add(pictures.OfType<Texture>().ToArray());
+        return Task.CompletedTask;
+    }
+
     public void PrepareFont(Font font, IEnumerable<int> codePoints) => PreparedFonts.Add((font, codePoints.ToArray()));
 }

@@ -325,10 +325,25 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.InRange(firstFrames, 1, 3);
         Assert.InRange(secondFrames, 1, 3);
         // The whole second phase is on its way at once.
-        Assert.Equal(114 + 14 + 8 + 14 + 1, assets.MostInFlight);
+        Assert.Equal(114 + 14 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
         // The templates of the first phase are all but the twelve puzzle views.
-        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void TheRoomsAndHintsPicturesLoadOnDemandAndAPlaceOffersItsOwnLayersOnly()
+    {
+        RunPhase("second").GetAwaiter().GetResult();
+
+        Assert.Equal(AssetPaths.StateImagePaths.Select(p => p.Path)
+            .Concat(AssetPaths.HintImagePaths.Select(p => p.Path))
+            .Concat(AssetPaths.HintThumbnailPaths.Select(p => p.Path)), assets.OnDemand);
+        Assert.DoesNotContain(AssetPaths.ItemImagePaths[0].Path, assets.OnDemand);
+        string[] Names(StateImage place) => provider.PicturesOfPlace(place).Select(t => t!.Name.Split('/')[^1]).ToArray();
+        Assert.Equal(["Zoom15", "Zoom15A", "Zoom15B", "Zoom15C", "Zoom15D", "Zoom15E"], Names(StateImage.Zoom15));
+        Assert.Equal(["Spot01_1", "Spot01_1A", "Spot01_1B", "Spot01_1C"], Names(StateImage.Spot01_1));
+        Assert.Equal(["Zoom02"], Names(StateImage.Zoom02));
     }
 }

@@ -93,6 +93,8 @@ public sealed class HintDialogTests : IDisposable
         var buttons = Buttons(s);
         Assert.Equal([HintImage.HintPuzzle01, HintImage.HintPuzzle07], buttons.Select(b => b.Hint));
         Assert.All(buttons, b => Assert.True(b.IsUnlocked));
+        // The buttons show the small copies; the dialog opened from one, the picture itself.
+        Assert.Same(s.Resources.HintThumbnails[HintImage.HintPuzzle01], buttons[0].Node.Find("Picture")!.GetComponent<Image>()!.Texture);
 
         s.Click(buttons[1].Node, "OnClicked");
         Assert.NotNull(s.TopDialog<ImageDialog>());

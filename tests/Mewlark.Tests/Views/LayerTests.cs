@@ -34,7 +34,7 @@ public sealed class LayerTests : IDisposable
 
         var clip = s.Resources.Animations[AnimationType.Ending]!;
         s.Model.ChangeAnimation(AnimationType.Ending);
-        s.Step();
+        s.StepUntil(() => player.IsPlaying, "the clip's pictures");
         Assert.Equal((true, AnimationType.Ending), (player.IsPlaying, layer.AnimationType));
         Assert.Same(clip, player.Clip);
         Assert.NotEqual(empty, image.Texture?.Name);

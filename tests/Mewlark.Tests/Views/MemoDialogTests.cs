@@ -32,6 +32,14 @@ public sealed class MemoDialogTests : IDisposable
         return picture.Materials.SelectMany(m => Material.Slots.Select(m.GetTexture)).ToArray();
     }
 
+    // The preview shows a memo once its pictures have loaded.
+    void AssertPreview(IEnumerable<StateImage> images)
+    {
+        var expected = Composed(images);
+        s.StepUntil(() => expected.SequenceEqual(Preview()), "the memo's pictures");
+        Assert.Equal(expected, Preview());
+    }
+
     Texture?[] Composed(IEnumerable<StateImage> images) =>
         images.Concat(MemoDialog.EmptyImages).Take(6).Select(i => s.Resources.StateImages.GetValueOrDefault(i)).ToArray();
 
@@ -50,12 +58,12 @@ public sealed class MemoDialogTests : IDisposable
         var slots = Slots();
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i < count), slots.Select(slot => slot.IsExists));
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i == selected), slots.Select(slot => slot.IsSelected));
-        Assert.Equal(Composed(Memo(selected)), Preview());
+        AssertPreview(Memo(selected));
 
         s.Click("OnSelectButtonClicked", 0);
 
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i == 0), slots.Select(slot => slot.IsSelected));
-        Assert.Equal(Composed(Memo(0)), Preview());
+        AssertPreview(Memo(0));
         Assert.True(s.Input[^1]);
     }
 
@@ -68,7 +76,7 @@ public sealed class MemoDialogTests : IDisposable
         s.Open(PrefabNames.MemoDialog);
 
         Assert.Empty(s.Host.Errors);
-        Assert.Equal(Composed([]), Preview());
+        AssertPreview([]);
         Assert.DoesNotContain(Slots(), slot => slot.IsSelected);
         s.Click("OnSelectButtonClicked", 0);
         Assert.Equal([null, .. Composed([]).Skip(1)], Preview());
@@ -94,7 +102,7 @@ public sealed class MemoDialogTests : IDisposable
 
         s.Open(PrefabNames.MemoDialog);
         Assert.True(Slots()[0].IsSelected);
-        Assert.Equal(Composed(current), Preview());
+        AssertPreview(current);
     }
 
     [Fact]

@@ -68,11 +68,11 @@ public sealed class PictureFadeTests : IDisposable
     }
 
     [Fact]
-    public void ATurnRedrawsAtOnceWithoutACover()
+    public void ATurnRedrawsWithoutACoverOnceItsPicturesHaveLoaded()
     {
         screen.Click("OnRightButtonClicked");
 
-        Assert.Null(Cover);
+        Assert.All(FramesUntilInput(), frame => Assert.Null(frame.Cover));
         Assert.True(page.IsInteractable);
         Assert.Equal(CurrentPicture, BaseLayer);
     }
@@ -124,5 +124,20 @@ public sealed class PictureFadeTests : IDisposable
 
         Assert.True(page.IsDestroyed);
         Assert.Empty(screen.Host.Errors);
+    }
+
+    [Fact]
+    public void APlaceShowsOnceItsPicturesAndItsLayersHaveLoadedAndFarPlacesStayUnloaded()
+    {
+        var resources = DependencyObject.Resources;
+        Assert.DoesNotContain(resources.PicturesOfPlace(StateImage.Zoom05), picture => picture!.IsLoaded);
+
+        Change(State.Zoom05);
+        var frames = FramesUntilInput();
+
+        // The cover is full before the new picture goes in, and by then every layer the place may show is there.
+        Assert.Equal((255, true), frames.First(frame => frame.NewPicture));
+        Assert.All(resources.PicturesOfPlace(StateImage.Zoom05), picture => Assert.True(picture!.IsLoaded, picture.Name));
+        Assert.False(resources.StateImages[StateImage.Zoom30]!.IsLoaded);
     }
 }

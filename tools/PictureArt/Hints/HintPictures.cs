@@ -6,11 +6,16 @@ using SkiaSharp;
 
 namespace Mewlark.Tools.PictureArt.Hints;
 
-/// <summary>The fourteen hint pictures, drawn from <see cref="HintTable"/>.</summary>
+/// <summary>The fourteen hint pictures, drawn from <see cref="HintTable"/>, each also small for the hint dialog's buttons.</summary>
 public sealed class HintPictures : IArtworkSet
 {
+    /// <summary>The small copies' width and height: the buttons show them at about half of it.</summary>
+    public const int ThumbnailPixels = 256;
+
     public IEnumerable<Artwork> Artworks => AssetPaths.HintImagePaths
-        .Select(entry => (Artwork)new HintPicture(entry.Path, HintTable.Of(entry.Hint)));
+        .Select(entry => (Artwork)new HintPicture(entry.Path, HintTable.Of(entry.Hint)))
+        .Concat(AssetPaths.HintThumbnailPaths.Select(entry =>
+            (Artwork)new HintPicture(entry.Path, HintTable.Of(entry.Hint), pixels: ThumbnailPixels)));
 }
 
 /// <summary>
@@ -18,11 +23,14 @@ public sealed class HintPictures : IArtworkSet
 /// the picture's own file), framed on a plain ground, the marks over it and arrows leading from place to place.
 /// </summary>
 /// <param name="scenes">Finds the scene of a picture; the catalogue's by default.</param>
-public sealed class HintPicture(string path, Hint hint, Func<StateImage, Scene?>? scenes = null) : Artwork
+/// <param name="pixels">The picture's width and height.</param>
+public sealed class HintPicture(string path, Hint hint, Func<StateImage, Scene?>? scenes = null, int pixels = 1024) : Artwork
 {
     readonly Func<StateImage, Scene?> sceneOf = scenes ?? Catalogue.Catalogue.SceneOf;
 
     public override string Path => path;
+
+    public override SKSizeI Pixels => new(pixels, pixels);
 
     public override SKBitmap Render()
     {

@@ -32,7 +32,7 @@ public sealed class HintImageButton : ViewBase
         IsUnlocked = Data.UnlockHints.Contains(hint);
         var resources = Resources;
         image.Texture = IsUnlocked
-            ? resources.HintImages.GetValueOrDefault(hint)
+            ? resources.HintThumbnails.GetValueOrDefault(hint)
             : resources.StateImages.GetValueOrDefault(StateImage.Empty);
         unlocked.SetActive(IsUnlocked);
     }
@@ -78,7 +78,9 @@ public sealed class HintImageButton : ViewBase
                 Sound.PlaySound(AudioNames.Hint);
             }
 
-            await navigator.OpenAsync(PrefabNames.ImageDialog, Resources.HintImages.GetValueOrDefault(hint));
+            var picture = Resources.HintImages.GetValueOrDefault(hint);
+            await Resources.PrepareAsync([picture]);
+            await navigator.OpenAsync(PrefabNames.ImageDialog, picture);
             if (!IsDestroyed) UpdateImage();
         }
         finally

@@ -16,6 +16,9 @@ public sealed class MemoDialog : DialogBase
     LayeredImage picture = null!;
     MemoItem[] items = [];
 
+    // Previews asked for so far; one that waited for its pictures gives way to a later one.
+    int previews;
+
     Material BackMaterial => picture.Materials[0];
     Material FrontMaterial => picture.Materials[1];
 
@@ -28,13 +31,18 @@ public sealed class MemoDialog : DialogBase
 
     void OnSelectButtonClicked(int index) => PageActions.WithInputOff(() => Select(index));
 
-    /// <summary>Draws the memo's pictures over the empty picture, three layers in each material.</summary>
-    public void UpdatePreview(IEnumerable<StateImage> images)
+    // Draws the memo's pictures over the empty picture, three layers in each material. They load first; the
+    // preview shown before stays meanwhile, and gives way to a memo chosen later.
+    async Task UpdatePreviewAsync(IEnumerable<StateImage> images)
     {
+        int preview = ++previews;
         var layers = images.Concat(EmptyImages).Take(6).ToArray();
         var textures = Resources.StateImages;
+        var pictures = layers.Select(layer => textures.GetValueOrDefault(layer)).ToArray();
+        await Resources.PrepareAsync(pictures);
+        if (preview != previews || IsDestroyed) return;
         for (int i = 0; i < 6; i++)
-            (i < 3 ? BackMaterial : FrontMaterial).SetTexture(Material.Slots[i % 3], textures?.GetValueOrDefault(layers[i]));
+            (i < 3 ? BackMaterial : FrontMaterial).SetTexture(Material.Slots[i % 3], pictures[i]);
     }
 
     // A saved index past the memos there are (a file changed by hand) selects nothing and shows the empty picture.
@@ -47,7 +55,7 @@ public sealed class MemoDialog : DialogBase
             items[slot].IsSelected = slot == index;
             items[slot].IsExists = true;
         }
-        UpdatePreview(index >= 0 && index < memos.Count ? memos[index] : []);
+        UpdatePreviewAsync(index >= 0 && index < memos.Count ? memos[index] : []).Forget();
     }
 
     void OnCloseButtonClicked() => Close.OnNext(null);

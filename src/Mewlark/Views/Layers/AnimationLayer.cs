@@ -39,8 +39,16 @@ public sealed class AnimationLayer : ViewBase
         if (animation == AnimationType.None) return;
         if (Resources.Animations.GetValueOrDefault(animation) is not { } clip) return;
         animator.Target = image;
-        animator.Play(clip).Forget();
         isPlaying = true;
+        PlayAsync(animation, clip).Forget();
+    }
+
+    // The clip's pictures load first, so that none shows late; it starts unless another was asked for meanwhile.
+    async Task PlayAsync(AnimationType animation, AnimationClip clip)
+    {
+        await Resources.PrepareAsync(clip.Pictures);
+        if (IsDestroyed || AnimationType != animation || !isPlaying) return;
+        await animator.Play(clip);
     }
 
     protected override void OnDestroyed() => disposables.Dispose();

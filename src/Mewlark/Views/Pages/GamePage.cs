@@ -48,6 +48,9 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
     // Fades of the cover over the picture begun so far; a fade is current while it is the last one begun.
     int coverFades;
 
+    // Redraws begun so far; one that waited for its pictures gives way to any begun meanwhile.
+    int redraws;
+
     Material BackMaterial => picture.Materials[0];
     Material FrontMaterial => picture.Materials[1];
 
@@ -107,12 +110,20 @@ public sealed class GamePage : NavigatableBase, IBackKeyHandler, ITurnKeyHandler
         var model = Model;
         model.ChangeAnimation(AnimationType.None);
         IsInteractable = false;
+        int redraw = ++redraws;
+        // The place's pictures load while the cover rises; the old picture stays until they can be drawn.
+        var resources = Resources;
+        var loading = resources.PrepareAsync(resources.PicturesOfPlace(model.CurrentState.GetBaseImage()));
         // A later fading redraw that takes the cover over also finishes this one's work.
         if (fade && !await FadeCoverAsync(1)) return;
 
         var state = model.CurrentState;
         state.Initialize();
-        SetImages(state.GetImages());
+        var images = state.GetImages();
+        await loading;
+        await resources.PrepareAsync(images.Select(image => resources.StateImages.GetValueOrDefault(image)));
+        if (redraw != redraws) return;
+        SetImages(images);
         if (puzzleLayer.Children.Count > 0) puzzleLayer.Children[0].DestroyImmediate();
         bool isPuzzle = state is PuzzleBase;
         cameraButton.Interactable = !isPuzzle && HasDialog(PrefabNames.CaptureDialog);
