@@ -8,10 +8,10 @@ namespace Mewlark.Resources;
 
 /// <summary>
 /// Owner of every asset the game loads by path, of the texts and pictures of both languages, and of the current
-/// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and what it opens need) and
-/// <see cref="AdditionalLoadAsync"/> (the game's other templates, the room, hints, items, puzzles and animations; the
-/// puzzle views also under their <see cref="PrefabNames"/> entries). The room's, hints' and animations' pictures load their pixels on
-/// demand (<see cref="PrepareAsync"/>); everything else stays loaded.
+/// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and what it opens need)
+/// and <see cref="AdditionalLoadAsync"/> (the game's other templates, the room, hints, items, puzzles and animations;
+/// the puzzle views also under their <see cref="PrefabNames"/> entries). The room's, hints' and animations' pictures
+/// load their pixels on demand (<see cref="PrepareAsync"/>); everything else stays loaded.
 /// </summary>
 /// <remarks>
 /// A phase starts all its loads together and then takes their results in order. A missing asset, or one of another
@@ -176,8 +176,8 @@ public sealed class ResourceProvider
                     : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
                  PuzzleViewFolder + entry.Name)).ToArray();
 
-            // The room's and the hints' pictures are many and large: their pixels load when they are about to show.
             var prefabLoads = Start(GamePrefabs, assets.LoadAsync<ViewTemplate>);
+            // The room's and the hints' pictures are many and large: their pixels load when they are about to show.
             var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadOnDemandAsync);
             var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadOnDemandAsync);
             var thumbnailLoads = Start(AssetPaths.HintThumbnailPaths, assets.LoadOnDemandAsync);
