@@ -9,11 +9,14 @@ using Mewlark.Services;
 // With "title": runs to the end of the second loading phase and prints its own moments (TitleRun.cs);
 // "title N" runs that N times in fresh processes and prints the medians; "title-loads" adds each load's timing.
 // With "speed N BARE GAME...": whole processes of the bare window and the games side by side (SpeedRun.cs).
+// With "views OLD NEW OUTDIR WORKERS WxH [ONLY]": every wall, close-up and puzzle view of two builds compared (ViewsRun.cs).
 if (args is ["measure", var count, var bare]) return Measure(int.Parse(count, CultureInfo.InvariantCulture), bare);
 if (args is ["title"] or ["title-loads"]) return TitleRun.Run(profileLoads: args[0] == "title-loads");
 if (args is ["title", var titleRuns]) return TitleRun.Measure(int.Parse(titleRuns, CultureInfo.InvariantCulture));
 if (args is ["speed", var speedRuns, var bareProgram, .. var games] && games.Length > 0)
     return SpeedRun.Measure(int.Parse(speedRuns, CultureInfo.InvariantCulture), bareProgram, games);
+if (args is ["views", var oldGame, var newGame, var viewsFolder, var workers, var window, .. var only] && only.Length <= 1)
+    return ViewsRun.Compare(oldGame, newGame, viewsFolder, int.Parse(workers, CultureInfo.InvariantCulture), window, only.FirstOrDefault() ?? "");
 
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try

@@ -12,8 +12,7 @@ using System.Runtime.InteropServices;
 /// Moments are the write times of screenshots the game's input script takes right after the press that proves
 /// the page takes taps, so they include one frame and writing that picture. CPU is read from /proc over three
 /// seconds. Minimising sets the window's WM_STATE to iconic, as a window manager would (Xvfb has none). The game
-/// runs without a sound card, as the bare window does: on this machine ALSA's only device is the null one, which
-/// never blocks, so its mixing thread would spin a core that a real card leaves idle.
+/// runs without a sound card, as the bare window does (<see cref="SilentHome"/>).
 /// </remarks>
 static partial class SpeedRun
 {
@@ -99,13 +98,11 @@ static partial class SpeedRun
                 "click OnNewGameButtonClicked", $"shot {title}",
                 "click OnNextButtonClicked", "click OnCloseButtonClicked", "click OnRightButtonClicked", $"shot {game}",
                 "wait 600000"]);
-            var home = Directory.CreateDirectory(Path.Combine(folder, "home")).FullName;
-            File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
             var start = new ProcessStartInfo(program)
             {
                 ArgumentList = { "--window", "720x1280", "--data-dir", Path.Combine(folder, "data"), "--play", script },
                 RedirectStandardOutput = true, RedirectStandardError = true,
-                Environment = { ["HOME"] = home },
+                Environment = { ["HOME"] = SilentHome.Create(folder) },
             };
             var started = DateTime.UtcNow;
             using var process = Process.Start(start)!;
