@@ -10,7 +10,9 @@ runs="${1:-5}"
 shift || true
 dotnet build BareRaylib -c Release -v quiet -nologo
 dotnet build StartupBench -c Release -v quiet -nologo
-dotnet build ../src/Mewlark.Desktop -c Release -v quiet -nologo
+# The game as players get it: published, with its precompiled code.
+game=$(cd .. && pwd)/out/bench-game
+dotnet publish ../src/Mewlark.Desktop -c Release -r linux-x64 --self-contained -o "$game" -v quiet -nologo
 # An X server of its own, on a display number it picks itself: a shared machine runs several.
 numberfile=$(mktemp)
 Xvfb -displayfd 3 -screen 0 1280x1400x24 -nolisten tcp 3>"$numberfile" 2>/dev/null &
@@ -20,5 +22,5 @@ until [ -s "$numberfile" ]; do sleep 0.1; done
 display=$(head -n 1 "$numberfile")
 uptime
 DISPLAY=":$display" StartupBench/bin/Release/net10.0/StartupBench speed "$runs" \
-  "$PWD/BareRaylib/bin/Release/net10.0/BareRaylib" "$(cd .. && pwd)/src/Mewlark.Desktop/bin/Release/net10.0/Mewlark13" "$@"
+  "$PWD/BareRaylib/bin/Release/net10.0/BareRaylib" "$game/Mewlark13" "$@"
 uptime

@@ -5,8 +5,11 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 arg="${1:-7}"
-dotnet build StartupBench -c Release -v quiet -nologo
-program=StartupBench/bin/Release/net10.0/StartupBench
+# Published as the game is, with its precompiled code.
+out=$(cd .. && pwd)/out/bench-title
+dotnet publish StartupBench -c Release -r linux-x64 --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+  -o "$out" -v quiet -nologo
+program=$out/StartupBench
 if [ "$arg" = loads ]; then
   xvfb-run -a -s "-screen 0 1280x1024x24" "$program" title-loads 2>/dev/null
 else

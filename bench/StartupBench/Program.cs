@@ -26,8 +26,10 @@ if (args is ["views", var oldGame, var newGame, var viewsFolder, var workers, va
 var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 try
 {
+    // As the executable does: prepared on workers while the window opens.
+    var preparing = StartupPreparation.BeginAsync(new StartupOptions { DataDirectory = dataFolder });
     new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder }).Run(
-    loop => Bootstrap.Start(loop, new StartupOptions { DataDirectory = dataFolder }), shouldStop: () =>
+    loop => Bootstrap.Start(loop, preparing.GetAwaiter().GetResult()), shouldStop: () =>
     {
         Console.WriteLine("FIRST_FRAME");
         return true;

@@ -26,7 +26,7 @@ static partial class SpeedRun
         var results = programs.Select(_ => new List<Figures>()).ToArray();
         for (int run = 0; run < runs; run++)
             for (int p = 0; p < programs.Length; p++)
-                results[p].Add(p == 0 ? RunBare(bare) : Retried(programs[p]));
+                results[p].Add(p == 0 ? Retried(bare, RunBare) : Retried(programs[p], RunGame));
 
         var bareTitle = Median(results[0], f => f.Title);
         Console.WriteLine($"runs each: {runs}, alternating; load average before: {File.ReadAllText("/proc/loadavg").Trim()}");
@@ -52,7 +52,11 @@ static partial class SpeedRun
         using var process = Process.Start(new ProcessStartInfo(program, "hold") { RedirectStandardOutput = true })!;
         try
         {
-            process.StandardOutput.ReadLine();
+            if (process.StandardOutput.ReadLine() is null)
+            {
+                process.WaitForExit();
+                throw new InvalidOperationException($"{program} exited with {process.ExitCode} before its frame.");
+            }
             double first = clock.Elapsed.TotalMilliseconds;
             double still = CpuOver(process, StillFrom, StillTo);
             Minimise(process);
@@ -68,13 +72,13 @@ static partial class SpeedRun
 
     // A run whose window never opened (raylib crashes when its display connection fails, which a busy shared
     // Xvfb makes happen now and then) is run again, and said so.
-    static Figures Retried(string program)
+    static Figures Retried(string program, Func<string, Figures> run)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return RunGame(program);
+                return run(program);
             }
             catch (InvalidOperationException error) when (attempt < 3)
             {

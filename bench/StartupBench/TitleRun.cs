@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Mewlark.Core;
 using Mewlark.Engine;
 using Mewlark.Engine.Raylib;
@@ -27,25 +28,28 @@ static class TitleRun
         var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
         try
         {
+            // As the executable does: prepared on workers while the window opens.
+            var preparing = StartupPreparation.BeginAsync(new StartupOptions { DataDirectory = dataFolder });
             var host = new RaylibHost(new RaylibHostOptions { Width = 540, Height = 960, DataFolder = dataFolder });
             double windowOpen = Now();
             var loads = new List<(string Path, double Start, double End, int Frame)>();
             int frame = 0;
             try
             {
-                var options = new StartupOptions { DataDirectory = dataFolder };
-                Bootstrap.Initialize(host.Loop, options);
+                var prepared = preparing.GetAwaiter().GetResult();
+                Bootstrap.Initialize(host.Loop, prepared);
                 var session = GameSession.Of(host.Loop);
                 double servicesReady = Now();
                 if (profileLoads)
                 {
-                    var store = new AssetStore(AssetStore.FindDefaultRoot(), host.Loop.Backend);
+                    var store = new AssetStore(prepared.AssetsRoot, host.Loop.Backend, prepared.Files);
                     session.Resources = new ResourceProvider(new TimedSource(new AssetStoreSource(store), Now, () => frame, loads));
                 }
                 Bootstrap.LoadStartupScene(host.Loop);
 
                 int titleFrame = 0;
                 double? firstFrame = null, titleShown = null, titleInteractive = null, loadDone = null;
+                (long Methods, double Ms) jitAtTitle = default;
                 var frames = new List<double>();
                 while (loadDone is null || titleInteractive is null)
                 {
@@ -59,7 +63,11 @@ static class TitleRun
                     if (titleShown is null && onTitle) (titleShown, titleFrame) = (after, frame);
                     else if (titleShown is not null && loadDone is null) frames.Add(after - before);
                     if (titleShown is not null && loadDone is null && session.Resources.IsLoadCompleted) loadDone = after;
-                    if (titleInteractive is null && onTitle && IsInteractive(main!)) titleInteractive = after;
+                    if (titleInteractive is null && onTitle && IsInteractive(main!))
+                    {
+                        titleInteractive = after;
+                        jitAtTitle = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime().TotalMilliseconds);
+                    }
                     if (after > 60_000) throw new TimeoutException("No interactive title within a minute.");
                 }
 
@@ -70,6 +78,8 @@ static class TitleRun
                 Print("title_shown_frame", titleFrame);
                 Print("title_shown", titleShown!.Value);
                 Print("title_interactive", titleInteractive!.Value);
+                Print("jit_methods_to_title", jitAtTitle.Methods);
+                Print("jit_ms_to_title", jitAtTitle.Ms);
                 Print("load_done_after_title", loadDone!.Value - titleShown.Value);
                 Print("load_frames", frames.Count);
                 Print("load_longest_frame", frames.Max());
@@ -109,7 +119,7 @@ static class TitleRun
         for (int i = 0; i < runs; i++) all.Add(RunOnce(self));
         Console.WriteLine($"runs: {runs} (after one discarded warm-up run); ms from process start unless said");
         string[] keys = ["before_main", "window_open", "services_ready", "first_frame", "title_shown_frame", "title_shown", "title_interactive",
-            "load_done_after_title", "load_frames", "load_longest_frame", "load_frames_over_33"];
+            "jit_methods_to_title", "jit_ms_to_title", "load_done_after_title", "load_frames", "load_longest_frame", "load_frames_over_33"];
         foreach (var key in keys)
         {
             var values = all.Select(run => run[key]).ToList();

@@ -65,6 +65,8 @@ public static class DesktopApp
             return ExitFailed;
         }
         using var log = GameLog.Install(dataFolder, Environment.GetEnvironmentVariable(GameLog.Variable), errors);
+        // On workers while the window opens, which holds this thread and needs none of theirs.
+        var preparing = StartupPreparation.BeginAsync(options.ToStartupOptions());
 
         IDesktopHost host;
         try
@@ -84,7 +86,7 @@ public static class DesktopApp
             loop.ErrorHook = Logger.LogError;
             try
             {
-                Bootstrap.Start(loop, options.ToStartupOptions());
+                Bootstrap.Start(loop, preparing.GetAwaiter().GetResult());
             }
             catch (Exception error)
             {

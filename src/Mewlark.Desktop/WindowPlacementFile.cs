@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Mewlark.Engine;
 using Mewlark.Engine.Raylib;
 
@@ -8,11 +9,9 @@ namespace Mewlark.Desktop;
 /// The window's last place, size and full screen, kept as window.json in the data folder between runs. A file
 /// that is missing or cannot be read gives nothing, and the window opens at its default.
 /// </summary>
-public static class WindowPlacementFile
+public static partial class WindowPlacementFile
 {
     public const string FileName = "window.json";
-
-    static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     /// <summary>The placement in the folder, or null when there is none that reads.</summary>
     public static WindowPlacement? Load(string folder)
@@ -22,7 +21,7 @@ public static class WindowPlacementFile
             // A placement is a few dozen bytes; anything large is not ours.
             var (bytes, _) = StoreFile.Read(Path.Combine(folder, FileName), maxBytes: 4096);
             if (bytes is null) return null;
-            var stored = JsonSerializer.Deserialize<Stored>(bytes);
+            var stored = JsonSerializer.Deserialize(bytes, StoredJson.Default.Stored);
             return stored is { Width: > 0, Height: > 0 } s ? new WindowPlacement(s.X, s.Y, s.Width, s.Height, s.FullScreen) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
@@ -39,7 +38,7 @@ public static class WindowPlacementFile
         {
             Directory.CreateDirectory(folder);
             var stored = new Stored(placement.X, placement.Y, placement.Width, placement.Height, placement.FullScreen);
-            File.WriteAllText(temporary, JsonSerializer.Serialize(stored, Json));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(stored, StoredJson.Default.Stored));
             File.Move(temporary, path, overwrite: true);
             return true;
         }
@@ -52,4 +51,9 @@ public static class WindowPlacementFile
     }
 
     sealed record Stored(int X, int Y, int Width, int Height, bool FullScreen);
+
+    // Generated at build time: the start reads the placement without reflection.
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Stored))]
+    sealed partial class StoredJson : JsonSerializerContext;
 }

@@ -19,6 +19,8 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     readonly List<RaylibClip> clips = new();
     readonly List<RaylibVoice> voices = new();
     readonly bool opened;
+    // Clips load on any thread: closing the device waits for a load under way, and a load after it makes nothing.
+    readonly Lock gate = new();
     readonly Stopwatch sinceStart = Stopwatch.StartNew();
     float masterVolume = 1;
     bool disposed;
@@ -44,28 +46,34 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>Decodes a sound file, on any thread; null when it is none, or once the device is closed.</summary>
+    /// <remarks>raylib guards the device's list of sound buffers with its own lock, which its mixing thread takes too.</remarks>
     public unsafe AudioClip? LoadClip(string name, byte[] data, string extension)
     {
         if (data.Length == 0) return null;
         var fileType = extension.ToLowerInvariant();
         if (!opened) return SilentLength(fileType, data) is { } silentLength ? new AudioClip(name, silentLength) : null;
 
-        var clip = new RaylibClip(fileType, data);
-        var probe = clip.OpenStream();
-        if (!Raylib.IsMusicValid(probe))
+        lock (gate)
         {
-            clip.Dispose();
-            return null;
+            if (disposed) return null;
+            var clip = new RaylibClip(fileType, data);
+            var probe = clip.OpenStream();
+            if (!Raylib.IsMusicValid(probe))
+            {
+                clip.Dispose();
+                return null;
+            }
+            double length = (double)probe.FrameCount / probe.Stream.SampleRate;
+            Raylib.UnloadMusicStream(probe);
+            if (length <= StreamAboveSeconds && !clip.Decode())
+            {
+                clip.Dispose();
+                return null;
+            }
+            clips.Add(clip);
+            return new AudioClip(name, length, clip);
         }
-        double length = (double)probe.FrameCount / probe.Stream.SampleRate;
-        Raylib.UnloadMusicStream(probe);
-        if (length <= StreamAboveSeconds && !clip.Decode())
-        {
-            clip.Dispose();
-            return null;
-        }
-        clips.Add(clip);
-        return new AudioClip(name, length, clip);
     }
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
@@ -97,13 +105,16 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     /// <summary>Stops every voice, unloads every clip and closes the device.</summary>
     public void Dispose()
     {
-        if (disposed) return;
-        disposed = true;
-        foreach (var voice in voices) voice.Stop();
-        voices.Clear();
-        foreach (var clip in clips) clip.Dispose();
-        clips.Clear();
-        if (opened) Raylib.CloseAudioDevice();
+        lock (gate)
+        {
+            if (disposed) return;
+            disposed = true;
+            foreach (var voice in voices) voice.Stop();
+            voices.Clear();
+            foreach (var clip in clips) clip.Dispose();
+            clips.Clear();
+            if (opened) Raylib.CloseAudioDevice();
+        }
     }
 }
 

@@ -12,8 +12,9 @@ namespace Mewlark.Engine;
 /// </summary>
 /// <remarks>
 /// Loads started together run side by side: a picture is read and decoded off the main thread (a bounded number
-/// at a time, and at most two large ones, so decoded pixels waiting for their upload stay few) and uploaded on it, several a frame within
-/// <see cref="FrameBudget"/>. A template's pictures load side by side before it is built.
+/// at a time, and at most two large ones, so decoded pixels waiting for their upload stay few) and uploaded on it,
+/// several a frame within <see cref="FrameBudget"/>; a sound is decoded off the main thread. A template's pictures
+/// load side by side before it is built.
 /// </remarks>
 [SuppressMessage("Design", "CA1001", Justification = "The decode semaphores never make their wait handles, so they hold nothing to release.")]
 public sealed class AssetStore
@@ -30,13 +31,14 @@ public sealed class AssetStore
     static readonly int[] PrintableAscii = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
 
     /// <summary>
-    /// Main-thread time a frame may spend on loads (uploading pictures, building templates, decoding sounds): a
+    /// Main-thread time a frame may spend on loads (uploading pictures, building templates and fonts): a
     /// picture's upload starts when the time it is expected to take (from the uploads so far, by pixels) still
     /// fits, other work while time is left; the first of a frame always runs.
     /// </summary>
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16);
 
     readonly IBackend backend;
+    readonly AssetReadAhead? readAhead;
     readonly Dictionary<(string Path, Type Kind), object> cache = new();
     readonly Dictionary<(string Path, Type Kind), Task> loading = new();
     readonly List<string> templatesBeingRead = new();
@@ -59,11 +61,15 @@ public sealed class AssetStore
     double recentUploadTicks, recentUploadPixels;
     int uploadsTimed;
 
-    /// <summary>A store over the asset folder <paramref name="root"/>, decoding through the backend's devices.</summary>
-    public AssetStore(string root, IBackend backend)
+    /// <summary>
+    /// A store over the asset folder <paramref name="root"/>, decoding through the backend's devices, taking the
+    /// files <paramref name="readAhead"/> has read instead of reading them again.
+    /// </summary>
+    public AssetStore(string root, IBackend backend, AssetReadAhead? readAhead = null)
     {
         Root = Path.GetFullPath(root);
         this.backend = backend;
+        this.readAhead = readAhead;
     }
 
     /// <summary>The asset folder, as a full path.</summary>
@@ -93,7 +99,8 @@ public sealed class AssetStore
         {
             var file = FileOf(path, extension);
             if (!File.Exists(file)) continue;
-            if (Decode(kind, path, extension, File.ReadAllBytes(file)) is { } asset) return cache[(path, kind)] = asset;
+            var data = readAhead?.Take(file)?.GetAwaiter().GetResult() ?? File.ReadAllBytes(file);
+            if (Decode(kind, path, extension, data) is { } asset) return cache[(path, kind)] = asset;
         }
         return null;
     }
@@ -138,20 +145,31 @@ public sealed class AssetStore
                 if (await LoadTextureAsync(loop, path, file, extension) is not { } texture) continue;
                 return (T)(cache.TryAdd(key, texture) ? texture : cache[key]);
             }
-            // The read runs off the main thread; the rest resumes through the loop's scheduler.
-            var data = loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
+            var data = await ReadFileAsync(loop, file);
             // Decoding needs the main thread, whatever context the caller awaited from.
             if (loop is not null) await loop.SwitchToMainThreadAsync();
             if (cache.TryGetValue(key, out cached)) return (T)cached;
             if (typeof(T) == typeof(ViewTemplate)) await LoadTemplatePicturesAsync(path, data);
-            var asset = typeof(T) == typeof(AnimationClip)
-                ? await ReadClipAsync(path, data)
+            var asset = typeof(T) == typeof(AnimationClip) ? await ReadClipAsync(path, data)
+                : typeof(T) == typeof(AudioClip) ? await DecodeSoundAsync(loop, path, extension, data)
                 : await DecodeWithinBudgetAsync(loop, typeof(T), path, extension, data);
             if (asset is null) continue;
             // A clip waits for its pictures, so another load of it may have finished meanwhile.
             return (T)(cache.TryAdd(key, asset) ? asset : cache[key]);
         }
         return null;
+    }
+
+    // A file read ahead is taken as it is, without waiting for a frame; else the read runs off the main thread and
+    // the rest resumes through the loop's scheduler.
+    async Task<byte[]> ReadFileAsync(GameLoop? loop, string file)
+    {
+        if (readAhead?.Take(file) is { } read)
+        {
+            var data = read.IsCompleted || loop is null ? await read : await loop.AwaitBackgroundAsync(read);
+            if (data is not null) return data;
+        }
+        return loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
     }
 
     async Task<Texture?> LoadTextureAsync(GameLoop? loop, string path, string file, string extension)
@@ -364,6 +382,13 @@ public sealed class AssetStore
         }
     }
 
+    // Off the main thread, where it would take much of a frame's budget; back through the loop's scheduler.
+    async Task<object?> DecodeSoundAsync(GameLoop? loop, string path, string extension, byte[] data)
+    {
+        var decode = Task.Run(() => backend.Audio.LoadClip(path, data, extension));
+        return loop is null ? await decode : await loop.AwaitBackgroundAsync(decode);
+    }
+
     async Task<object?> DecodeWithinBudgetAsync(GameLoop? loop, Type kind, string path, string extension, byte[] data)
     {
         if (loop is null) return Decode(kind, path, extension, data);
@@ -511,13 +536,13 @@ public sealed class AssetStore
 
     string FileOf(string path, string extension) => Path.Combine(Root, path + extension);
 
-    static string[] ExtensionsOf(Type kind) =>
+    internal static string[] ExtensionsOf(Type kind) =>
         Extensions.TryGetValue(kind, out var extensions)
             ? extensions
             : throw new ArgumentException($"Assets of type {kind.Name} are not loaded by path.", nameof(kind));
 
     /// <summary>Paths are names below the root, '/' separated; nothing may lead out of it.</summary>
-    static void CheckPath(string path)
+    internal static void CheckPath(string path)
     {
         if (!IsAssetPath(path)) throw new ArgumentException($"Not an asset path: \"{path}\".", nameof(path));
     }

@@ -57,7 +57,7 @@ public interface IGraphicsDevice
 /// <summary>Plays sound clips through the machine's audio output (or nowhere, silently).</summary>
 public interface IAudioDevice
 {
-    /// <summary>Decodes a sound file; null when the data is not a sound this device reads.</summary>
+    /// <summary>Decodes a sound file, on any thread; null when the data is not a sound this device reads.</summary>
     AudioClip? LoadClip(string name, byte[] data, string extension);
 
     /// <summary>Starts a clip and returns its voice.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Mewlark.Core.World;
 
 namespace Mewlark.Core;
@@ -15,14 +16,6 @@ public sealed class ProjectSettings
 
     /// <summary>The settings file, relative to the asset folder.</summary>
     public const string AssetPath = "Settings/ProjectSettings.json";
-
-    static readonly JsonSerializerOptions FileOptions = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-    };
 
     public ProjectSettings()
     {
@@ -90,7 +83,7 @@ public sealed class ProjectSettings
         ProjectSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<ProjectSettings>(json, FileOptions);
+            settings = JsonSerializer.Deserialize(json, ProjectSettingsJson.Default.ProjectSettings);
         }
         catch (JsonException error)
         {
@@ -113,3 +106,9 @@ public sealed class ProjectSettings
         path.Length > 0 && !Path.IsPathRooted(path) && !path.Contains('\\') && !path.Contains(':')
         && path.Split('/').All(part => part is not ("" or "." or ".."));
 }
+
+// Generated at build time: reading the settings at start-up needs no reflection.
+[JsonSourceGenerationOptions(ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(ProjectSettings))]
+internal sealed partial class ProjectSettingsJson : JsonSerializerContext;

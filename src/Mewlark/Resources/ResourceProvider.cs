@@ -8,10 +8,10 @@ namespace Mewlark.Resources;
 
 /// <summary>
 /// Owner of every asset the game loads by path, of the texts and pictures of both languages, and of the current
-/// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and the dialogs need) and
-/// <see cref="AdditionalLoadAsync"/> (the room, hints, items, puzzles and animations; the puzzle views also under
-/// their <see cref="PrefabNames"/> entries). The room's, hints' and animations' pictures load their pixels on
-/// demand (<see cref="PrepareAsync"/>); everything else stays loaded.
+/// language. Assets load in two phases: <see cref="InitializeAsync"/> (what the title page and what it opens need)
+/// and <see cref="AdditionalLoadAsync"/> (the game's other templates, the room, hints, items, puzzles and animations;
+/// the puzzle views also under their <see cref="PrefabNames"/> entries). The room's, hints' and animations' pictures
+/// load their pixels on demand (<see cref="PrepareAsync"/>); everything else stays loaded.
 /// </summary>
 /// <remarks>
 /// A phase starts all its loads together and then takes their results in order. A missing asset, or one of another
@@ -21,10 +21,19 @@ namespace Mewlark.Resources;
 [SuppressMessage("Design", "CA1001", Justification = "Its subjects hold no resource and live as long as the game.")]
 public sealed class ResourceProvider
 {
-    // The puzzle views, which the second phase loads and which nothing reads from the templates, wait for it: the
-    // first phase holds what the title and its dialogs need.
+    // The first phase holds what the title and what it opens need: the consent page, the settings, how to play and
+    // the messages.
     private static readonly string[] FirstPhasePrefabs =
-        PrefabNames.GetItems().Where(path => !path.StartsWith(PuzzleViewFolder, StringComparison.Ordinal)).ToArray();
+    [
+        PrefabNames.TitlePage, PrefabNames.OptoutPage, PrefabNames.SettingsDialog, PrefabNames.InstructionDialog,
+        PrefabNames.MessageDialog,
+    ];
+
+    // The game's own pages, dialogs and widgets come with the second phase, which the title waits for before it
+    // starts a game; so do the puzzle views, under their puzzle states.
+    private static readonly string[] GamePrefabs = PrefabNames.GetItems()
+        .Where(path => !FirstPhasePrefabs.Contains(path) && !path.StartsWith(PuzzleViewFolder, StringComparison.Ordinal))
+        .ToArray();
 
     private const string PuzzleViewFolder = "Prefabs/Puzzles/";
 
@@ -108,7 +117,16 @@ public sealed class ResourceProvider
         languageChanged.OnNext(language);
     }
 
-    /// <summary>First phase: fonts, localized texts and pictures, templates and sounds.</summary>
+    /// <summary>
+    /// The files the first phase reads besides its pictures (the fonts, templates and sounds), which start-up may
+    /// read ahead while the window opens.
+    /// </summary>
+    public static IEnumerable<(Type Kind, string Path)> FirstPhaseFiles =>
+        Constants.Fonts.Values.Select(path => (typeof(Font), path))
+            .Concat(FirstPhasePrefabs.Select(path => (typeof(ViewTemplate), path)))
+            .Concat(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
+
+    /// <summary>First phase: fonts, localized texts and pictures, the title's templates and sounds.</summary>
     public async Task InitializeAsync()
     {
         if (!IsInitialized)
@@ -147,7 +165,7 @@ public sealed class ResourceProvider
         initialized.OnNext(true);
     }
 
-    /// <summary>Second phase: scene, hint and item pictures, puzzle views and animation clips.</summary>
+    /// <summary>Second phase: the game's templates, scene, hint and item pictures, puzzle views and animation clips.</summary>
     public async Task AdditionalLoadAsync()
     {
         if (!IsLoadCompleted)
@@ -158,6 +176,7 @@ public sealed class ResourceProvider
                     : throw new InvalidOperationException($"State not found for puzzle {entry.Name}"),
                  PuzzleViewFolder + entry.Name)).ToArray();
 
+            var prefabLoads = Start(GamePrefabs, assets.LoadAsync<ViewTemplate>);
             // The room's and the hints' pictures are many and large: their pixels load when they are about to show.
             var stateLoads = Start(AssetPaths.StateImagePaths, assets.LoadOnDemandAsync);
             var hintLoads = Start(AssetPaths.HintImagePaths, assets.LoadOnDemandAsync);
@@ -165,6 +184,12 @@ public sealed class ResourceProvider
             var itemLoads = Start(AssetPaths.ItemImagePaths, assets.LoadAsync<Texture>);
             var puzzleLoads = Start(puzzleStates, assets.LoadAsync<ViewTemplate>);
             var animationLoads = Start(AssetPaths.AnimationPaths, assets.LoadAsync<AnimationClip>);
+
+            foreach (var (path, load) in prefabLoads)
+            {
+                prefabs[path] = await load;
+            }
+            ThrowIfMissing(GamePrefabs.Where(path => prefabs[path] is null));
 
             foreach (var ((image, load), (_, path)) in stateLoads.Zip(AssetPaths.StateImagePaths))
             {
@@ -260,9 +285,13 @@ public sealed class ResourceProvider
         {
             if (clip is null) Logger.LogWarning($"The sound {path} is missing or unreadable.");
         }
-        var missing = Constants.Fonts.Where(font => fonts.GetValueOrDefault(font.Key) is null).Select(font => font.Value)
-            .Concat(prefabs.Where(prefab => prefab.Value is null).Select(prefab => prefab.Key))
-            .ToList();
+        ThrowIfMissing(Constants.Fonts.Where(font => fonts.GetValueOrDefault(font.Key) is null).Select(font => font.Value)
+            .Concat(FirstPhasePrefabs.Where(path => prefabs[path] is null)));
+    }
+
+    private static void ThrowIfMissing(IEnumerable<string> paths)
+    {
+        var missing = paths.ToList();
         if (missing.Count > 0)
             throw new InvalidDataException($"The game's files are damaged: {string.Join(", ", missing)} missing or unreadable.");
     }

@@ -27,26 +27,33 @@ public sealed class Bootstrap : Component
     // Set by the scene's template.
     Node dontDestloies = null!;
 
+    /// <summary>The scenes' templates, which <see cref="Initialize(GameLoop, StartupPreparation)"/> reads.</summary>
+    internal static IEnumerable<(Type Kind, string Path)> SceneTemplates =>
+        Scenes.Select(name => (typeof(ViewTemplate), SceneTemplateFolder + name));
+
     /// <summary>
     /// Composes the loop's game session, each service made after the ones it is handed, and registers both
     /// scenes; runs once per loop, before the first scene loads.
     /// </summary>
+    public static void Initialize(GameLoop loop, StartupOptions options) => Initialize(loop, new StartupPreparation(options));
+
+    /// <summary>Like <see cref="Initialize(GameLoop, StartupOptions)"/>, going on from what was prepared before the window opened.</summary>
     /// <remarks>
     /// The window keeps its own render size: text is drawn at the window's pixel size, which is sharper than
     /// rendering a small window larger and scaling it down.
     /// </remarks>
-    public static void Initialize(GameLoop loop, StartupOptions options)
+    public static void Initialize(GameLoop loop, StartupPreparation prepared)
     {
-        ComponentTypes.Register(typeof(Bootstrap).Assembly);
+        var options = prepared.Options;
         var session = new GameSession { Options = options };
 
         var dataFolder = options.DataDirectory ?? loop.Platform.DataFolder;
-        var assets = new AssetStore(options.AssetsRoot ?? AssetStore.FindDefaultRoot(), loop.Backend);
-        var settings = session.Settings = ProjectSettings.Load(Path.Combine(assets.Root, ProjectSettings.AssetPath));
+        var assets = new AssetStore(prepared.AssetsRoot, loop.Backend, prepared.Files);
+        var settings = session.Settings = prepared.Settings;
 
         Logger.LogNotice($"Mewlark 13 {settings.Version} on {RuntimeInformation.OSDescription}, data in {dataFolder}");
 
-        var store = new KeyValueStore(dataFolder);
+        var store = prepared.Store ?? new KeyValueStore(dataFolder);
         if (store.SetAside is { } setAside) Logger.LogWarning(setAside);
         var data = session.Data = new DataModel(store, DataModel.LanguageOf(loop.Platform.SystemLanguage));
         data.Load();
@@ -67,9 +74,12 @@ public sealed class Bootstrap : Component
     }
 
     /// <summary>Initializes the services and loads the start-up scene, which runs the rest.</summary>
-    public static void Start(GameLoop loop, StartupOptions options)
+    public static void Start(GameLoop loop, StartupOptions options) => Start(loop, new StartupPreparation(options));
+
+    /// <summary>Like <see cref="Start(GameLoop, StartupOptions)"/>, going on from what was prepared before the window opened.</summary>
+    public static void Start(GameLoop loop, StartupPreparation prepared)
     {
-        Initialize(loop, options);
+        Initialize(loop, prepared);
         LoadStartupScene(loop);
     }
 

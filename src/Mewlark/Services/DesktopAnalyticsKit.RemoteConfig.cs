@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Mewlark.Services;
 
@@ -11,6 +12,10 @@ public sealed partial class DesktopAnalyticsKit
     public const string CacheFile = "remote-config-cache.json";
 
     sealed record CachedFetch(DateTimeOffset FetchedAt, Dictionary<string, string> Values);
+
+    // Generated at build time, as the start reads the cache.
+    [JsonSerializable(typeof(CachedFetch))]
+    sealed partial class CachedFetchJson : JsonSerializerContext;
 
     Dictionary<string, string> defaults = new();
     Dictionary<string, string> active = new();
@@ -48,7 +53,7 @@ public sealed partial class DesktopAnalyticsKit
         }
         try
         {
-            WriteAtomically(Path.Combine(folder, CacheFile), JsonSerializer.Serialize(new CachedFetch(now, fetched)));
+            WriteAtomically(Path.Combine(folder, CacheFile), JsonSerializer.Serialize(new CachedFetch(now, fetched), CachedFetchJson.Default.CachedFetch));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -117,7 +122,7 @@ public sealed partial class DesktopAnalyticsKit
         try
         {
             if (!File.Exists(path)) return null;
-            var cache = JsonSerializer.Deserialize<CachedFetch>(File.ReadAllText(path));
+            var cache = JsonSerializer.Deserialize(File.ReadAllText(path), CachedFetchJson.Default.CachedFetch);
             return cache?.Values is null || cache.Values.ContainsValue(null!) ? null : cache;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)

@@ -115,6 +115,51 @@ public sealed class AssetStoreTests : IDisposable
         Assert.All(finished, f => Assert.True(f.Frame > startFrame, "a load finished before any frame ran"));
     }
 
+    [Fact]
+    public void SoundsDecodeOffTheMainThreadAndArriveOnIt()
+    {
+        host.Loop.MakeCurrent();
+        int mainThread = Environment.CurrentManagedThreadId;
+        var audio = new RecordingAudio(host.Backend.Audio, host.Loop);
+        var sounds = new AssetStore(folder.Root, new WithAudio(host.Backend, audio));
+
+        var load = sounds.LoadAsync<AudioClip>("Sounds/Beep");
+        int completedOn = 0;
+        _ = load.ContinueWith(_ => completedOn = Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
+        host.StepUntil(() => load.IsCompleted, ManyFrames);
+
+        Assert.Equal(0.5, load.Result!.LengthSeconds, 3);
+        Assert.Equal([false], audio.DecodedOnMainThread);
+        Assert.Equal(mainThread, completedOn);
+    }
+
+    sealed class WithAudio(HeadlessBackend inner, IAudioDevice audio) : IBackend
+    {
+        public IWindow Window => inner.Window;
+        public IGraphicsDevice Graphics => inner.Graphics;
+        public IAudioDevice Audio => audio;
+        public IInputSource Input => inner.Input;
+        public IPlatform Platform => inner.Platform;
+    }
+
+    /// <summary>Headless sound, noting whether each decode ran on the main thread.</summary>
+    sealed class RecordingAudio(IAudioDevice inner, GameLoop loop) : IAudioDevice
+    {
+        public List<bool> DecodedOnMainThread { get; } = new();
+
+        public AudioClip? LoadClip(string name, byte[] data, string extension)
+        {
+            lock (DecodedOnMainThread) DecodedOnMainThread.Add(loop.IsMainThread);
+            return inner.LoadClip(name, data, extension);
+        }
+
+        public IVoice Play(AudioClip clip, float volume, bool loop) => inner.Play(clip, volume, loop);
+
+        public float MasterVolume { get => inner.MasterVolume; set => inner.MasterVolume = value; }
+
+        public void Service() => inner.Service();
+    }
+
     [Theory]
     [InlineData(new[] { "repo/Mewlark.slnx", "repo/assets/", "repo/bin/Debug/assets/" }, "repo/bin/Debug/assets")]
     [InlineData(new[] { "repo/Mewlark.slnx", "repo/assets/" }, "repo/assets")]

@@ -47,9 +47,10 @@ public sealed class ResourceProviderTests : IDisposable
             (typeof(Texture), JapaneseTitle),
             (typeof(Texture), EnglishTitle),
         };
-        // The puzzle views come with the second phase.
-        expected.AddRange(PrefabNames.GetItems().Where(path => !path.StartsWith("Prefabs/Puzzles/", StringComparison.Ordinal))
-            .Select(path => (typeof(ViewTemplate), path)));
+        // The title and what it opens; the game's own templates and the puzzle views come with the second phase.
+        string[] titleTemplates = [PrefabNames.TitlePage, PrefabNames.OptoutPage, PrefabNames.SettingsDialog,
+            PrefabNames.InstructionDialog, PrefabNames.MessageDialog];
+        expected.AddRange(titleTemplates.Select(path => (typeof(ViewTemplate), path)));
         expected.AddRange(AudioNames.GetItems().Select(path => (typeof(AudioClip), path)));
 
         // The announcement comes once texts, fonts and title pictures exist, before any template is taken.
@@ -70,9 +71,11 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.Same(assets.Given(AudioNames.Bgm), provider.Audios[AudioNames.Bgm]);
         Assert.True(provider.IsInitialized);
 
-        // The second phase brings the puzzle views, under their template names too.
-        Assert.False(provider.Prefabs.ContainsKey(PrefabNames.Puzzle05));
+        // The second phase brings every other template, the puzzle views under their template names too.
+        Assert.Equal(titleTemplates, provider.Prefabs.Keys);
         provider.AdditionalLoadAsync().GetAwaiter().GetResult();
+        Assert.Equal(PrefabNames.GetItems().Order(), provider.Prefabs.Keys.Order());
+        Assert.Same(assets.Given(PrefabNames.GamePage), provider.Prefabs[PrefabNames.GamePage]);
         Assert.Same(provider.Puzzles[State.Puzzle05], provider.Prefabs[PrefabNames.Puzzle05]);
         Assert.NotNull(provider.Prefabs[PrefabNames.Puzzle05]);
     }
@@ -121,6 +124,7 @@ public sealed class ResourceProviderTests : IDisposable
             path.StartsWith("Textures/Hints/", StringComparison.Ordinal) ? "hints"
             : path.StartsWith("Textures/Items/", StringComparison.Ordinal) ? "items"
             : path.StartsWith("Prefabs/Puzzles/", StringComparison.Ordinal) ? "puzzles"
+            : path.StartsWith("Prefabs/", StringComparison.Ordinal) ? "templates"
             : path.StartsWith("Animations/", StringComparison.Ordinal) ? "animations"
             : "scene";
         var groups = new List<string>();
@@ -129,7 +133,7 @@ public sealed class ResourceProviderTests : IDisposable
             if (groups.Count == 0 || groups[^1] != group) groups.Add(group);
         }
 
-        Assert.Equal(["scene", "hints", "items", "puzzles", "animations"], groups);
+        Assert.Equal(["templates", "scene", "hints", "items", "puzzles", "animations"], groups);
         Assert.DoesNotContain(paths, path => path.EndsWith("/None", StringComparison.Ordinal));
         Assert.Equal(Enum.GetValues<StateImage>(), provider.StateImages.Keys);
         Assert.Equal(["Textures/Hints/HintPuzzle01", "Textures/Hints/HintPuzzle07", "Textures/Hints/HintPuzzle02"],
@@ -141,7 +145,7 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.All(assets.Requests, request => Assert.Equal(
             Group(request.Path) switch
             {
-                "puzzles" => typeof(ViewTemplate),
+                "puzzles" or "templates" => typeof(ViewTemplate),
                 "animations" => typeof(AnimationClip),
                 _ => typeof(Texture),
             },
@@ -269,14 +273,30 @@ public sealed class ResourceProviderTests : IDisposable
     [Fact]
     public void AMissingFontOrTemplateFailsTheFirstPhaseNamingEach()
     {
-        assets.Missing.UnionWith([JapaneseFont, PrefabNames.MemoDialog, AudioNames.Click]);
+        assets.Missing.UnionWith([JapaneseFont, PrefabNames.SettingsDialog, AudioNames.Click]);
 
         var error = Assert.Throws<InvalidDataException>(() => RunPhase("first").GetAwaiter().GetResult());
 
         Assert.Contains(JapaneseFont, error.Message);
-        Assert.Contains(PrefabNames.MemoDialog, error.Message);
+        Assert.Contains(PrefabNames.SettingsDialog, error.Message);
         Assert.DoesNotContain(AudioNames.Click, error.Message);
         Assert.False(provider.IsInitialized);
+    }
+
+    [Fact]
+    public void AMissingTemplateOfTheGameFailsTheSecondPhaseNamingItUntilItIsBack()
+    {
+        RunPhase("first").GetAwaiter().GetResult();
+        assets.Missing.UnionWith([PrefabNames.GamePage, PrefabNames.MemoDialog]);
+
+        var error = Assert.Throws<InvalidDataException>(() => RunPhase("second").GetAwaiter().GetResult());
+
+        Assert.Contains(PrefabNames.GamePage, error.Message);
+        Assert.Contains(PrefabNames.MemoDialog, error.Message);
+        Assert.False(provider.IsLoadCompleted);
+        assets.Missing.Clear();
+        RunPhase("second").GetAwaiter().GetResult();
+        Assert.Same(assets.Given(PrefabNames.MemoDialog), provider.Prefabs[PrefabNames.MemoDialog]);
     }
 
     private static void AssertEmptyEntry<TKey, TValue>(IReadOnlyDictionary<TKey, TValue?> map, TKey key)
@@ -325,10 +345,10 @@ public sealed class ResourceProviderTests : IDisposable
         Assert.InRange(firstFrames, 1, 3);
         Assert.InRange(secondFrames, 1, 3);
         // The whole second phase is on its way at once.
-        Assert.Equal(114 + 14 + 14 + 8 + 14 + 1, assets.MostInFlight);
+        Assert.Equal(11 + 114 + 14 + 14 + 8 + 14 + 1, assets.MostInFlight);
         Assert.False(assets.LoadedOffMainThread);
-        // The templates of the first phase are all but the twelve puzzle views.
-        Assert.Equal(4 + (28 - 12) + 38 + 114 + 14 + 14 + 8 + 14 + 1, assets.Requests.Count);
+        // The first phase has five templates; the second the game's other eleven besides the puzzle views.
+        Assert.Equal(4 + 5 + 38 + 11 + 114 + 14 + 14 + 8 + 14 + 1, assets.Requests.Count);
         Assert.Empty(host.Errors);
     }
 

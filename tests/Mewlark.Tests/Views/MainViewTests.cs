@@ -80,6 +80,7 @@ public sealed class MainViewTests : IDisposable
     public void ANavigationHidesDestroysCreatesAndRevealsWithInputOffThroughout()
     {
         var title = Start();
+        shell.LoadSecondPhase();
         shell.PageLog.Clear();
         shell.Host.Loop.MakeCurrent();
 
@@ -151,6 +152,7 @@ public sealed class MainViewTests : IDisposable
     public void OnlyDialogsThatDoNotSuppressItPlayTheCloseSound(string path, bool expectSound)
     {
         Start();
+        shell.LoadSecondPhase();
         object parameter = path == PrefabNames.MessageDialog ? new MessageRequest("Hello.") : new Texture("hint", 4, 4, null);
         var task = shell.Open(path, parameter);
 
@@ -166,6 +168,7 @@ public sealed class MainViewTests : IDisposable
     public void EscapeClosesTheTopmostDialogOnlyAndIgnoresAMessageWithOptions()
     {
         var page = Start();
+        shell.LoadSecondPhase();
         var image = shell.Open(PrefabNames.ImageDialog, new Texture("hint", 4, 4, null));
         var message = shell.Open(PrefabNames.MessageDialog, new MessageRequest("Over the picture."));
 

@@ -71,6 +71,15 @@ sealed class ShellHost : IDisposable
 
     public Node Cover => Main.Node.Find("UIView/Transition/Cover")!;
 
+    /// <summary>Runs the second loading phase, which the title runs before a game starts and a stand-in title does not.</summary>
+    public void LoadSecondPhase()
+    {
+        Host.Loop.MakeCurrent();
+        var phase = Session.Resources.AdditionalLoadAsync();
+        Host.StepUntil(() => phase.IsCompleted, maxFrames: 1_000_000, what: "the second loading phase");
+        phase.GetAwaiter().GetResult();
+    }
+
     /// <summary>Opens a dialog as the game would, from inside the loop's context.</summary>
     public Task<int?> Open(string path, object? parameter = null)
     {
