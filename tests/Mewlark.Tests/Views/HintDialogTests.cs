@@ -60,6 +60,8 @@ public sealed class HintDialogTests : IDisposable
 
         Assert.Equal(unlocks, s.Data.UnlockHints.Contains(HintImage.HintPuzzle01));
         Assert.Equal(unlocks, s.Sounds.Contains(AudioNames.Hint));
+        // The picture opens once its pixels have loaded, on a worker.
+        if (unlocks) s.StepUntil(() => s.TopDialog<ImageDialog>() is not null, "the hint picture");
         var image = s.TopDialog<ImageDialog>();
         Assert.Equal(unlocks, image is not null);
         if (image is not null)
@@ -74,7 +76,7 @@ public sealed class HintDialogTests : IDisposable
     }
 
     [Fact]
-    public void NoToTheFirstQuestionChangesNothingAndAnUnlockedPictureOpensAtOnceWithoutTheQuestion()
+    public void NoToTheFirstQuestionChangesNothingAndAnUnlockedPictureOpensWithoutTheQuestion()
     {
         var s = Launch();
         s.Open(PrefabNames.HintDialog);
@@ -97,7 +99,7 @@ public sealed class HintDialogTests : IDisposable
         Assert.Same(s.Resources.HintThumbnails[HintImage.HintPuzzle01], buttons[0].Node.Find("Picture")!.GetComponent<Image>()!.Texture);
 
         s.Click(buttons[1].Node, "OnClicked");
-        Assert.NotNull(s.TopDialog<ImageDialog>());
+        s.StepUntil(() => s.TopDialog<ImageDialog>() is not null, "the hint picture");
         Assert.Same(s.Resources.HintImages[HintImage.HintPuzzle07],
             s.Top.Find("Panel/Preview")!.GetComponent<Image>()!.Texture);
     }
