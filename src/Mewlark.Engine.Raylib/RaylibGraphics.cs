@@ -274,9 +274,11 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     static void DrawQuad(in DrawCommand command)
     {
-        // A picture whose pixels were let go since the list was made draws nothing rather than a white quad.
-        if (command.Texture is { Handle: not RaylibTexture }) return;
-        uint texture = command.Texture?.Handle is RaylibTexture handle ? handle.Texture.Id : Rlgl.GetTextureIdDefault();
+        uint texture;
+        if (command.Texture is null) texture = Rlgl.GetTextureIdDefault();
+        else if (command.Texture.Handle is RaylibTexture handle) texture = handle.Texture.Id;
+        else return; // its pixels were let go since the list was made: nothing rather than a white quad
+
         var c = command.Color;
         var uv = command.Uv;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

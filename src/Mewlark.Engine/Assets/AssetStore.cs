@@ -54,7 +54,6 @@ public sealed class AssetStore
     readonly Dictionary<Texture, Task> pixelLoads = new();
     readonly Dictionary<Texture, int> preparing = new();
     readonly HashSet<Texture> unloadable = new();
-    long onDemandBytes;
     long budgetFrame = -1;
     TimeSpan spentThisFrame;
     // Recent uploads' time and pixels, older ones counting less: large pictures set the rate, not small ones' overhead.
@@ -82,7 +81,7 @@ public sealed class AssetStore
     public long OnDemandBudget { get; set; } = 24L << 20;
 
     /// <summary>Bytes of pixels the pictures loaded on demand hold now.</summary>
-    public long OnDemandBytes => onDemandBytes;
+    public long OnDemandBytes => onDemandLoaded.Values.Sum();
 
     /// <summary>Whether the store loads assets of this type.</summary>
     internal static bool IsAssetKind(Type type) => Extensions.ContainsKey(type);
@@ -172,18 +171,24 @@ public sealed class AssetStore
         return loop is null ? await File.ReadAllBytesAsync(file) : await loop.AwaitBackgroundAsync(File.ReadAllBytesAsync(file));
     }
 
-    async Task<Texture?> LoadTextureAsync(GameLoop? loop, string path, string file, string extension)
-    {
-        if (await UploadAsync(loop, file, extension) is not { } pixels) return null;
-        var texture = new Texture(path, pixels.Width, pixels.Height);
-        pixels.ShowIn(texture);
-        return texture;
-    }
+    async Task<Texture?> LoadTextureAsync(GameLoop? loop, string path, string file, string extension) =>
+        (await UploadAsync(loop, file, extension))?.NewTexture(path);
 
     /// <summary>A picture's uploaded pixels and what the texture drawing them must know.</summary>
     sealed record UploadedPixels(object Handle, int Width, int Height, bool IsBlank, PixelRect Part)
     {
+        /// <summary>What the upload made of the decoded picture; null when it made nothing.</summary>
+        public static UploadedPixels? Of(object? handle, DecodedTexture decoded) =>
+            handle is null ? null : new(handle, decoded.Width, decoded.Height, decoded.IsBlank, decoded.Part);
+
         public long Bytes => (long)Part.Width * Part.Height * 16 / 3; // with its mip levels
+
+        public Texture NewTexture(string path)
+        {
+            var texture = new Texture(path, Width, Height);
+            ShowIn(texture);
+            return texture;
+        }
 
         public void ShowIn(Texture texture)
         {
@@ -216,10 +221,9 @@ public sealed class AssetStore
             if (decoded is null) return null;
             using (decoded)
             {
-                var (width, height, blank, part) = (decoded.Width, decoded.Height, decoded.IsBlank, decoded.Part);
-                UploadedPixels? Uploaded(object? handle) => handle is null ? null : new(handle, width, height, blank, part);
-                if (loop is null) return Uploaded(backend.Graphics.UploadTexture(decoded));
-                long pixels = (long)part.Width * part.Height;
+                // The upload lets go of the pixels; the picture's size and part stay readable.
+                if (loop is null) return UploadedPixels.Of(backend.Graphics.UploadTexture(decoded), decoded);
+                long pixels = (long)decoded.Part.Width * decoded.Part.Height;
                 double ticksPerPixel = recentUploadPixels > 0 ? recentUploadTicks / recentUploadPixels : 0;
                 await WaitForFrameTimeAsync(loop, TimeSpan.FromTicks((long)(pixels * ticksPerPixel)));
                 long started = Stopwatch.GetTimestamp();
@@ -233,7 +237,7 @@ public sealed class AssetStore
                     recentUploadTicks = 0.8 * recentUploadTicks + took.Ticks;
                     recentUploadPixels = 0.8 * recentUploadPixels + pixels;
                 }
-                return Uploaded(handle);
+                return UploadedPixels.Of(handle, decoded);
             }
         }
         finally
@@ -336,7 +340,6 @@ public sealed class AssetStore
                 pixels.ShowIn(texture);
                 texture.LastUse = Math.Max(texture.LastUse, CurrentFrame);
                 onDemandLoaded[texture] = pixels.Bytes;
-                onDemandBytes += pixels.Bytes;
                 LetGoOfLeastUsed();
                 return;
             }
@@ -357,7 +360,7 @@ public sealed class AssetStore
     void LetGoOfLeastUsed()
     {
         long frame = CurrentFrame;
-        while (onDemandBytes > OnDemandBudget)
+        while (OnDemandBytes > OnDemandBudget)
         {
             Texture? oldest = null;
             foreach (var texture in onDemandLoaded.Keys)
@@ -367,7 +370,6 @@ public sealed class AssetStore
             backend.Graphics.ReleaseTexture(oldest.Handle!);
             oldest.Handle = null;
             oldest.IsLoaded = false;
-            onDemandBytes -= onDemandLoaded[oldest];
             onDemandLoaded.Remove(oldest);
         }
     }
@@ -471,12 +473,7 @@ public sealed class AssetStore
         if (kind == typeof(Texture))
         {
             using var decoded = backend.Graphics.DecodeTexture(data, extension);
-            if (decoded is null) return null;
-            var (width, height, blank, part) = (decoded.Width, decoded.Height, decoded.IsBlank, decoded.Part);
-            if (backend.Graphics.UploadTexture(decoded) is not { } handle) return null;
-            var texture = new Texture(path, width, height);
-            new UploadedPixels(handle, width, height, blank, part).ShowIn(texture);
-            return texture;
+            return decoded is null ? null : UploadedPixels.Of(backend.Graphics.UploadTexture(decoded), decoded)?.NewTexture(path);
         }
         if (kind == typeof(AudioClip)) return backend.Audio.LoadClip(path, data, extension);
         if (kind == typeof(Font))
